@@ -1,0 +1,6 @@
+namespace Zoravel.Engine.Audio;
+
+public interface IAudioDevice
+{
+    IAudioChannel OpenChannel();
+}

@@ -1,0 +1,141 @@
+using Zoravel.Engine.Input;
+using Zoravel.Engine.Pictures;
+using Zoravel.Engine.Scene;
+using Zoravel.Engine.Text;
+
+namespace Zoravel.Engine.Controls;
+
+/// <summary>A one-line input. Long text shrinks to the box, so all of it can always be seen and pointed at.</summary>
+public class TextField : Layout
+{
+    private const float Padding = 26;
+    private const float CaretWidth = 4;
+    private const float BlinkSeconds = 1.06f;
+
+    private readonly TextEditor editor = new();
+    private readonly Label label;
+    private readonly Label hint;
+    private readonly Drawing skin;
+    private readonly SKColor accent;
+    private string composition = "";
+    private float blink;
+
+    public TextField(Drawing skin, TextFormat format, SKColor accent)
+    {
+        this.skin = skin;
+        this.accent = accent;
+        TakesPointer = true;
+        label = new Label(format with { MinSize = format.Size / 4 });
+        hint = new Label(format) { Alpha = 0.35f };
+        this.Holding(hint, label);
+    }
+
+    /// <summary>Raised with the new text after each edit by the player.</summary>
+    public event Action<string>? Changed;
+
+    /// <summary>Raised by the Enter key.</summary>
+    public event Action? Submitted;
+
+    public string Text
+    {
+        get => editor.Text;
+        set
+        {
+            editor.SetText(value);
+            Refresh();
+        }
+    }
+
+    /// <summary>Shown faintly while the field is empty.</summary>
+    public Phrase? Hint { get => hint.Phrase; set => hint.Phrase = value; }
+
+    public int MaxLength { get => editor.MaxLength; init => editor.MaxLength = value; }
+
+    public Func<string, string> Filter { get => editor.Filter; init => editor.Filter = value; }
+
+    /// <summary>Whether the field is emptied each time that it comes into view.</summary>
+    public bool ClearsWhenShown { get; init; }
+
+    /// <summary>Whether the field takes the caret each time that it comes into view.</summary>
+    public bool FocusesWhenShown { get; init; }
+
+    public bool IsFocused { get; private set; }
+
+    protected override void Arrange()
+    {
+        for (var i = 0; i < Children.Count; i++)
+            Children[i].At(Padding, 0, Math.Max(0, Width - 2 * Padding), Height);
+    }
+
+    protected override void OnShown()
+    {
+        if (ClearsWhenShown)
+            Text = "";
+        if (FocusesWhenShown)
+            Stage!.Input.Focus(this);
+        base.OnShown();
+    }
+
+    protected override void Tick(float seconds) => blink = (blink + seconds) % BlinkSeconds;
+
+    protected override void Paint(Painter painter)
+    {
+        painter.Draw(skin, Box);
+        if (!IsFocused)
+            return;
+        var (start, end) = editor.Selection;
+        if (composition != "")
+            painter.Fill(Span(editor.Caret, editor.Caret + composition.Length) with { Top = Height * 0.8f - CaretWidth }, accent);
+        else if (start < end)
+            painter.Fill(Span(start, end), accent.WithAlpha(80));
+        else if (blink < BlinkSeconds / 2)
+            painter.Fill(SKRect.Inflate(Span(start, end), CaretWidth / 2, 0), accent);
+    }
+
+    internal void SetFocused(bool focused)
+    {
+        IsFocused = focused;
+        Compose("");
+    }
+
+    internal void PlaceCaret(SKPoint point, bool extendSelection)
+    {
+        editor.MoveCaret(label.Typeset.IndexAt(label.FromStage(point).X), extendSelection);
+        blink = 0;
+    }
+
+    internal void Insert(string text) => Edit(() => editor.Insert(text));
+
+    internal void Compose(string text)
+    {
+        composition = text;
+        Refresh();
+    }
+
+    internal void Press(Key key, bool shift, IClipboard clipboard)
+    {
+        if (key == Key.Enter)
+            Submitted?.Invoke();
+        else
+            Edit(() => editor.Press(key, shift, clipboard));
+    }
+
+    private void Edit(Action edit)
+    {
+        var before = Text;
+        edit();
+        Compose("");
+        if (Text != before)
+            Changed?.Invoke(Text);
+    }
+
+    private void Refresh()
+    {
+        label.Text = Text.Insert(editor.Caret, composition);
+        hint.Visible = label.Text == "";
+        blink = 0;
+    }
+
+    private SKRect Span(int start, int end) =>
+        new SKRect(Padding + label.Typeset.XOf(start), Height * 0.2f, Padding + label.Typeset.XOf(end), Height * 0.8f).Standardized;
+}

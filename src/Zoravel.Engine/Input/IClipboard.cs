@@ -1,0 +1,6 @@
+namespace Zoravel.Engine.Input;
+
+public interface IClipboard
+{
+    string Text { get; set; }
+}

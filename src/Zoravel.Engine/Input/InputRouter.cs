@@ -1,0 +1,169 @@
+using Zoravel.Engine.Controls;
+using Zoravel.Engine.Scene;
+
+namespace Zoravel.Engine.Input;
+
+/// <summary>Hands one pointer and the keyboard to the controls of a stage. Points are in stage coordinates.</summary>
+public sealed class InputRouter(Stage stage, IClipboard clipboard)
+{
+    /// <summary>How far a press may wander before it becomes the drag of a list.</summary>
+    private const float DragThreshold = 18;
+
+    private Pressable? hovered;
+    private Node? pressed;
+    private ScrollList? list;
+    private bool dragging;
+    private SKPoint pressPoint;
+    private TextField? focused;
+
+    /// <summary>Every press, with whether it landed on a control.</summary>
+    public event Action<SKPoint, bool>? Pressed;
+
+    /// <summary>Every release, before the control under it acts.</summary>
+    public event Action? Released;
+
+    /// <summary>A control is about to act.</summary>
+    public event Action<Pressable>? Clicked;
+
+    /// <summary>Wheel notches, upwards, that no control was under.</summary>
+    public event Action<float>? Scrolled;
+
+    /// <summary>The back key, when no control took it.</summary>
+    public event Action? BackPressed;
+
+    public Stage Stage => stage;
+
+    public SKPoint Position { get; private set; }
+
+    public bool IsHeld { get; private set; }
+
+    /// <summary>Where an input method should show its candidates; null while no field has the caret.</summary>
+    public SKRect? TextInputArea => focused?.StageBox;
+
+    public void PointerDown(SKPoint point)
+    {
+        if (IsHeld)
+            return;
+        PointerMove(point);
+        (IsHeld, pressPoint, dragging) = (true, point, false);
+        pressed = stage.NodeAt(point);
+        list = pressed?.Closest<ScrollList>() is { CanScroll: true } scrollable ? scrollable : null;
+        Focus(pressed as TextField);
+        focused?.PlaceCaret(point, extendSelection: false);
+
+        // The press that catches a gliding list only stops it.
+        if (list?.Grab() == true)
+            dragging = true;
+        else if (pressed is Pressable control)
+            control.IsDown = true;
+        Pressed?.Invoke(point, pressed is not null);
+    }
+
+    public void PointerMove(SKPoint point)
+    {
+        var travelled = point.Y - Position.Y;
+        Position = point;
+        if (!IsHeld)
+            Hover(stage.NodeAt(point) as Pressable);
+        else if (pressed is TextField field)
+            field.PlaceCaret(point, extendSelection: true);
+        else if (dragging)
+            list?.Drag(travelled);
+        else if (list is not null && Math.Abs(point.Y - pressPoint.Y) > DragThreshold)
+            BeginDrag(list);
+    }
+
+    public void PointerUp(SKPoint point)
+    {
+        if (!IsHeld)
+            return;
+        PointerMove(point);
+        var control = pressed is Pressable { IsDown: true } down && stage.NodeAt(point) == down ? down : null;
+        Release();
+        if (control is not null)
+            Click(control);
+    }
+
+    /// <summary>The pointer is gone: a press ends without a click.</summary>
+    public void PointerLeave()
+    {
+        Hover(null);
+        if (IsHeld)
+            Release();
+    }
+
+    public void Wheel(SKPoint point, float notches)
+    {
+        if (stage.NodeAt(point) is { } node)
+            node.Closest<ScrollList>()?.Wheel(notches);
+        else
+            Scrolled?.Invoke(notches);
+    }
+
+    public void KeyDown(Key key, bool shift = false)
+    {
+        if (key != Key.Back)
+            focused?.Press(key, shift, clipboard);
+        else if (stage.VisibleNodes().OfType<Pressable>().LastOrDefault(TakesBackKeyNow) is { } control)
+            Click(control);
+        else
+            BackPressed?.Invoke();
+    }
+
+    public void Text(string text) => focused?.Insert(text);
+
+    /// <summary>Text that an input method is still composing.</summary>
+    public void Composition(string text) => focused?.Compose(text);
+
+    public void Focus(TextField? field)
+    {
+        if (field == focused)
+            return;
+        var left = focused;
+        focused = field;
+        left?.SetFocused(false);
+        field?.SetFocused(true);
+    }
+
+    internal void DropHiddenTargets()
+    {
+        if (focused is { IsShown: false })
+            Focus(null);
+        if (hovered is { IsShown: false })
+            Hover(null);
+    }
+
+    private bool TakesBackKeyNow(Pressable control) => control is { TakesBackKey: true, Enabled: true } && stage.CanReach(control);
+
+    private void Click(Pressable control)
+    {
+        if (!control.Enabled)
+            return;
+        Clicked?.Invoke(control);
+        control.Act();
+    }
+
+    private void BeginDrag(ScrollList dragged)
+    {
+        dragging = true;
+        (pressed as Pressable)?.IsDown = false;
+        Hover(null);
+        dragged.Drag(Position.Y - pressPoint.Y);
+    }
+
+    private void Release()
+    {
+        IsHeld = false;
+        (pressed as Pressable)?.IsDown = false;
+        list?.LetGo();
+        (pressed, list) = (null, null);
+        Released?.Invoke();
+    }
+
+    private void Hover(Pressable? control)
+    {
+        hovered?.IsHovered = false;
+        hovered = control;
+        hovered?.IsHovered = true;
+    }
+}

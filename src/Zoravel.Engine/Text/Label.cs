@@ -1,0 +1,108 @@
+using Zoravel.Engine.Pictures;
+using Zoravel.Engine.Scene;
+
+namespace Zoravel.Engine.Text;
+
+/// <summary>
+/// A text, centred vertically in a fixed box, that wraps and shrinks to fit. It is typeset only when it is drawn, so
+/// changing a label that nobody sees costs nothing.
+/// </summary>
+public class Label : Node
+{
+    private const int Unresolved = -1;
+
+    private Phrase? phrase;
+    private string text = "";
+    private int languageVersion = Unresolved;
+    private TypesetText? typeset;
+
+    /// <param name="lines">How many lines at full size the box is high.</param>
+    public Label(TextFormat format, int lines = 1)
+    {
+        Format = format;
+        Height = MathF.Ceiling(lines * format.Size * TextFormat.LineSpacing);
+    }
+
+    public Label(Phrase phrase, TextFormat format, int lines = 1)
+        : this(format, lines) => Phrase = phrase;
+
+    /// <summary>Words that follow the language.</summary>
+    public Phrase? Phrase
+    {
+        get => phrase;
+        set
+        {
+            if (value is null)
+                Text = "";
+            else if (phrase != value)
+                (phrase, languageVersion) = (value, Unresolved);
+        }
+    }
+
+    /// <summary>What the label reads now. Setting it shows a literal text: a name, an amount.</summary>
+    public string Text
+    {
+        get
+        {
+            FollowLanguage();
+            return text;
+        }
+        set
+        {
+            phrase = null;
+            Show(value);
+        }
+    }
+
+    public TextFormat Format
+    {
+        get;
+        set
+        {
+            if (field != value)
+                DropTypeset();
+            field = value;
+        }
+    }
+
+    /// <summary>Whether the text fits its box without going below the format's smallest size.</summary>
+    public bool Fits => Typeset.Fits;
+
+    internal TypesetText Typeset
+    {
+        get
+        {
+            FollowLanguage();
+            return typeset ??= new TypesetText(text, Format, Box.Size, Stage!.Fonts, phrase is not null && Stage.Translator.IsRightToLeft);
+        }
+    }
+
+    protected override void OnResized() => DropTypeset();
+
+    protected override void Paint(Painter painter)
+    {
+        if (painter.CanSee(Box))
+            Typeset.Draw(painter);
+    }
+
+    private void FollowLanguage()
+    {
+        if (phrase is null || Stage?.Translator is not { } language || language.Version == languageVersion)
+            return;
+        languageVersion = language.Version;
+        Show(phrase.In(language));
+    }
+
+    private void Show(string value)
+    {
+        if (text != value)
+            DropTypeset();
+        text = value;
+    }
+
+    private void DropTypeset()
+    {
+        typeset?.Dispose();
+        typeset = null;
+    }
+}

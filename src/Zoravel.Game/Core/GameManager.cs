@@ -1,0 +1,117 @@
+using Zoravel.Game.Platform;
+using Zoravel.Game.Services.Language;
+
+namespace Zoravel.Game.Core;
+
+/// <summary>
+/// The hub: one run of the game. Its constructor makes every component, and none of them may reach another until
+/// <see cref="Start"/> has begun to initialise them.
+/// </summary>
+public sealed class GameManager
+{
+    public const string CurrencySymbol = "$";
+
+    public GameManager(GamePlatform platform, DataHandler data, SaveLoad save, AudioSources audioSources)
+    {
+        Platform = platform;
+        Data = data;
+        Store = new KeyValueStore(save.Snapshot, platform.Save, Log);
+        Translator = new Translator(data.Texts, Log);
+        Stage = new Stage(Screen.Size, data.Pictures, data.Fonts, Translator, platform.Clipboard);
+        Layers = new Layers(Stage);
+        SavedPlayerData = new SavedPlayerData(Store);
+
+        RateTheGame = Store.Flag("RateTheGame");
+        SeenRateTheGameFirstTime = Store.Flag("SeenRateTheGameFirstTime");
+        ShowMissionNotification = Store.Flag("ShowMissionNotification");
+        Notification = Store.Flag("notification", true);
+
+        AudioHandler = new AudioHandler(this, audioSources);
+        UI = new GameUIHandler(this);
+    }
+
+    public event Action? FocusLost;
+
+    /// <summary>True when the window is minimised, false when it comes back.</summary>
+    public event Action<bool>? PauseChanged;
+
+    public event Action? Quitting;
+
+    public GamePlatform Platform { get; }
+
+    public DataHandler Data { get; }
+
+    public KeyValueStore Store { get; }
+
+    public Scheduler Scheduler { get; } = new();
+
+    public Translator Translator { get; }
+
+    public Stage Stage { get; }
+
+    public Layers Layers { get; }
+
+    public SavedPlayerData SavedPlayerData { get; }
+
+    public AudioHandler AudioHandler { get; }
+
+    public GameUIHandler UI { get; }
+
+    public CurrencyConverter CurrencyConverter => Data.CurrencyConverter;
+
+    public GameSettings Settings => Platform.Settings;
+
+    public bool TestMode => Settings.TestMode;
+
+    public Random Random => Platform.Random;
+
+    public ILogger Log => Platform.Log;
+
+    /// <summary>The device clock, which every timer but the leaderboard's follows.</summary>
+    public DateTime Now => Platform.Clock.GetLocalNow().DateTime;
+
+    /// <summary>The world takes taps and drags.</summary>
+    public bool ScrollActive { get; set; }
+
+    public bool AutoClickHoldActive { get; set; }
+
+    public bool AutoClickTimerActive { get; set; }
+
+    public Pref<bool> RateTheGame { get; }
+
+    public Pref<bool> SeenRateTheGameFirstTime { get; }
+
+    /// <summary>A mission notice is due after the rate prompt.</summary>
+    public Pref<bool> ShowMissionNotification { get; }
+
+    /// <summary>Local notifications are switched on.</summary>
+    public Pref<bool> Notification { get; }
+
+    /// <summary>Null for a term that the current language lacks.</summary>
+    public string? Translate(string term) => Translator.Translate(term);
+
+    /// <summary>The order matters: each step may rely on all that stand above it.</summary>
+    public void Start()
+    {
+        ScrollActive = true;
+        SavedPlayerData.UpdateForNewFounderSelection();
+        Platform.Push.Initialise(Settings.PushApplicationId);
+        SavedPlayerData.LoadData();
+        AudioHandler.OnInitialise();
+        UI.OnInitialise();
+        SavedPlayerData.SaveFloorData();
+        SavedPlayerData.SaveCharacterData();
+    }
+
+    internal void Update(double seconds)
+    {
+        Scheduler.Advance(TimeSpan.FromTicks((long)Math.Round(seconds * TimeSpan.TicksPerSecond)));
+        Stage.Update((float)seconds);
+    }
+
+    internal void OnFocusLost() => FocusLost?.Invoke();
+
+    internal void OnPauseChanged(bool paused) => PauseChanged?.Invoke(paused);
+
+    internal void OnQuit() => Quitting?.Invoke();
+}

@@ -1,0 +1,25 @@
+using Zoravel.Game.Services.Language;
+
+namespace Zoravel.Game.Design;
+
+/// <summary>Everything under data/, checked as it loads. It never changes, so any number of runs may share it.</summary>
+public sealed class DataHandler
+{
+    /// <exception cref="DesignException">A file is missing or wrong.</exception>
+    public DataHandler(DataFolder folder)
+    {
+        Pictures = folder.Pictures;
+        Fonts = new FontLibrary(Path.Combine(folder.Root, "fonts"));
+        Texts = new TextLibrary(folder);
+        CurrencyConverter = CurrencyTables.Load(folder);
+        folder.ReadMoneyWith(CurrencyConverter);
+    }
+
+    public PictureLibrary Pictures { get; }
+
+    public FontLibrary Fonts { get; }
+
+    public TextLibrary Texts { get; }
+
+    public CurrencyConverter CurrencyConverter { get; }
+}

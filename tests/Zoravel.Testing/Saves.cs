@@ -1,0 +1,40 @@
+namespace Zoravel.Testing;
+
+/// <summary>Saves from well-known points of the game. With each of them it opens on the main screen and nothing pops up.</summary>
+public static class Saves
+{
+    /// <summary>Level 1, with the founder at work and an empty wallet: 1 a tap, nothing a second.</summary>
+    public static Save AfterTutorial() => new Save()
+        .With("didtutorialfinish", 1).With("SkelmarLaunchCounter", 1)
+        .With("NewFounderSelectionUpdated", 1).With("FounderGenderIndex", 1)
+        .With("tatalreput", "1")
+        .WithStaff(1, level: 1);
+
+    extension(Save save)
+    {
+        /// <summary>A level with its progress and all its rewards already claimed.</summary>
+        public Save AtLevel(int level) => save
+            .With("gamelevel", level).With("LevelAfterCustomize", level)
+            .With("ThreeTabCustomizeAnimation", level).With("ThreeTabCustomizeAnimationNew", level);
+
+        public Save WithBalance(string amount) => save.WithMoney("gamescore", amount);
+
+        public Save WithIncome(string perTap, string perSecond) => save.WithMoney("tatalreput", perTap).WithMoney("territorytotal", perSecond);
+
+        public Save WithStaff(int count, int level = 3) => save.With("ThreeTabCharacterAnimation", count - 1)
+            .WithRecords("SkelmarSavedCharacterDataLength", "SkelmarSavedCharacterData", "Level", count, level);
+
+        public Save WithOperations(int count, int level = 3) =>
+            save.WithRecords("SkelmarSavedOperationDatasLength", "SkelmarSavedOperationData", "Level", count, level);
+
+        public Save WithAccessories(int count) =>
+            save.WithRecords("SkelmarSavedAccessoryDatasLength", "SkelmarSavedAccessoryData", "Unlock", count, 1);
+
+        private Save WithRecords(string lengthKey, string prefix, string field, int count, int value)
+        {
+            for (var i = 0; i < count; i++)
+                save.With($"{prefix}{field}{i}", value).With($"{prefix}Animation{i}", 1);
+            return save.With(lengthKey, count);
+        }
+    }
+}
