@@ -1,4 +1,5 @@
 using Zoravel.Game.Services.Language;
+using Zoravel.Game.World.People;
 
 namespace Zoravel.Game.Design;
 
@@ -11,6 +12,7 @@ public sealed class DataHandler
         Pictures = folder.Pictures;
         Fonts = new FontLibrary(Path.Combine(folder.Root, "fonts"));
         Texts = new TextLibrary(folder);
+        People = new PeopleRig(folder);
         CurrencyConverter = CurrencyTables.Load(folder);
         folder.ReadMoneyWith(CurrencyConverter);
     }
@@ -20,6 +22,8 @@ public sealed class DataHandler
     public FontLibrary Fonts { get; }
 
     public TextLibrary Texts { get; }
+
+    public PeopleRig People { get; }
 
     public CurrencyConverter CurrencyConverter { get; }
 }
