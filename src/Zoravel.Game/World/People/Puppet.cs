@@ -31,12 +31,14 @@ internal sealed class Puppet(PartLibrary parts, Look look, Clip clip, Pose pose)
         parts.Draw(canvas, "body/shadow", at: ShadowCentre);
         if (!clip.Seated)
             DrawStandingLegs(canvas);
+
         AboveHips(canvas, DrawBody);
         if (clip.Seated)
             DrawSeatedLegs(canvas);
 
         foreach (var piece in clip.Scenery)
             parts.Draw(canvas, $"effects/{piece}", at: StageCentre);
+
         AboveHips(canvas, DrawArms);
         if (pose.Effect is { } effect)
             parts.Draw(canvas, $"effects/{effect}", at: StageCentre);
@@ -63,6 +65,7 @@ internal sealed class Puppet(PartLibrary parts, Look look, Clip clip, Pose pose)
         OnHead(canvas, DrawBackHair);
         foreach (var garment in look.Clothes)
             parts.Draw(canvas, $"clothes/{garment.Name}", garment.Dye, Chest);
+
         OnHead(canvas, DrawHead);
     }
 
@@ -83,6 +86,7 @@ internal sealed class Puppet(PartLibrary parts, Look look, Clip clip, Pose pose)
         parts.Draw(canvas, $"heads/{look.Head}", look.Skin);
         if (look.Beard is { } beard)
             parts.Draw(canvas, $"beards/{beard}", look.Hair.Dye, trimmings);
+
         parts.Draw(canvas, $"mouths/{pose.Mouth ?? look.Mouth}", at: features);
         parts.Draw(canvas, $"eyes/{pose.Eyes ?? look.Eyes}", at: features);
         parts.Draw(canvas, $"hair/{look.Hair.Name}", look.Hair.Dye);
