@@ -1,3 +1,5 @@
+using Zoravel.Game.Core.Operations;
+using Zoravel.Game.Core.Staff;
 using Zoravel.Game.Services.Language;
 using Zoravel.Game.World.People;
 
@@ -15,6 +17,8 @@ public sealed class DataHandler
         People = new PeopleRig(folder);
         CurrencyConverter = CurrencyTables.Load(folder);
         folder.ReadMoneyWith(CurrencyConverter);
+        CharacterDatas = CharacterData.Load(folder, People);
+        OperationDatas = OperationData.Load(folder, CharacterDatas);
     }
 
     public PictureLibrary Pictures { get; }
@@ -26,4 +30,8 @@ public sealed class DataHandler
     public PeopleRig People { get; }
 
     public CurrencyConverter CurrencyConverter { get; }
+
+    public IReadOnlyList<CharacterData> CharacterDatas { get; }
+
+    public IReadOnlyList<OperationData> OperationDatas { get; }
 }
