@@ -25,10 +25,10 @@ internal static class CafeScore
     ];
 
     private static readonly Bar Cadence =
-        new("Gm9 C13",      "G2 - C2 E2",     "A4 Bb4 D5 F5 E5 - G5 -");
+        new("Gm9 C13", "G2 - C2 E2", "A4 Bb4 D5 F5 E5 - G5 -");
 
     private static readonly Bar IntoBridge =
-        new("F69 F13",      "F2 C2 F2 A2",    "F5 - - - - - . .");
+        new("F69 F13", "F2 C2 F2 A2", "F5 - - - - - . .");
 
     private static readonly Bar[] Bridge =
     [
@@ -43,7 +43,7 @@ internal static class CafeScore
     ];
 
     private static readonly Bar BackToTheTop =
-        new("F69 C13",      "F2 - C2 E2",     "F5 - - - . . . .");
+        new("F69 C13", "F2 - C2 E2", "F5 - - - . . . .");
 
     /// <summary>The piano's chords. It leaves their roots to the bass.</summary>
     public static IReadOnlyDictionary<string, string> Voicings { get; } = new Dictionary<string, string>

@@ -1,0 +1,75 @@
+using System.Text.Json;
+using Microsoft.Extensions.Logging;
+
+namespace Zoravel.Engine.Storage;
+
+/// <summary>The text of a save: <c>{"ints": {…}, "floats": {…}, "strings": {…}}</c>.</summary>
+internal static class SaveFormat
+{
+    private const string Ints = "ints";
+    private const string Floats = "floats";
+    private const string Strings = "strings";
+
+    public static void Write(Stream stream, StoreSnapshot snapshot)
+    {
+        using var json = new Utf8JsonWriter(stream, new JsonWriterOptions { Indented = true });
+        json.WriteStartObject();
+        WriteSection(Ints, snapshot.Ints, json.WriteNumber);
+        // JSON has no way to write these, and one of them must not cost the rest of the save.
+        WriteSection(Floats, snapshot.Floats.Where(entry => float.IsFinite(entry.Value)), json.WriteNumber);
+        WriteSection(Strings, snapshot.Strings, json.WriteString);
+        json.WriteEndObject();
+
+        void WriteSection<T>(string name, IEnumerable<KeyValuePair<string, T>> entries, Action<string, T> write)
+        {
+            json.WriteStartObject(name);
+            foreach (var (key, value) in entries.OrderBy(entry => entry.Key, StringComparer.Ordinal))
+                write(key, value);
+
+            json.WriteEndObject();
+        }
+    }
+
+    /// <summary>Reads a save, leaving out any single entry of the wrong type.</summary>
+    /// <exception cref="JsonException">The text as a whole is not a save.</exception>
+    public static StoreSnapshot Read(Stream stream, ILogger log)
+    {
+        using var document = JsonDocument.Parse(stream);
+        var root = document.RootElement;
+        if (root.ValueKind != JsonValueKind.Object || !(Has(Ints) || Has(Floats) || Has(Strings)))
+            throw new JsonException("It has none of the sections of a save.");
+
+        return new StoreSnapshot(
+            ReadSection(Ints, value => value.GetInt32()),
+            ReadSection(Floats, value => value.GetSingle() is var number && float.IsFinite(number) ? number : throw new FormatException()),
+            ReadSection(Strings, value => value.GetString() ?? throw new FormatException()));
+
+        bool Has(string name) => root.TryGetProperty(name, out _);
+
+        Dictionary<string, T> ReadSection<T>(string name, Func<JsonElement, T> read)
+        {
+            Dictionary<string, T> entries = [];
+            if (!root.TryGetProperty(name, out var section))
+                return entries;
+
+            if (section.ValueKind != JsonValueKind.Object)
+                throw new JsonException($"Its section \"{name}\" is not an object.");
+
+            foreach (var entry in section.EnumerateObject())
+            {
+                var key = "(unreadable)";
+                try
+                {
+                    key = entry.Name;
+                    entries[key] = read(entry.Value);
+                }
+                catch (Exception error) when (error is FormatException or InvalidOperationException)
+                {
+                    log.LogWarning("The saved value {Key} does not belong among the {Section}, and is left out.", key, name);
+                }
+            }
+
+            return entries;
+        }
+    }
+}
