@@ -53,6 +53,7 @@ public sealed class GameApp
     public void Quit()
     {
         Game.OnQuit();
+        Game.Store.Flush();
         Game.Store.WriteIfFlushed();
         platform.Save.WaitUntilWritten();
     }
