@@ -1,4 +1,5 @@
 using Zoravel.Game.Platform;
+using Zoravel.Game.Services.Ads;
 using Zoravel.Game.Services.Language;
 
 namespace Zoravel.Game.Core;
@@ -26,6 +27,7 @@ public sealed class GameManager
         ShowMissionNotification = Store.Flag("ShowMissionNotification");
         Notification = Store.Flag("notification", true);
 
+        MobileAdHandler = new MobileAdHandler(this);
         AudioHandler = new AudioHandler(this, audioSources);
         UI = new GameUIHandler(this);
     }
@@ -52,6 +54,8 @@ public sealed class GameManager
     public Layers Layers { get; }
 
     public SavedPlayerData SavedPlayerData { get; }
+
+    public MobileAdHandler MobileAdHandler { get; }
 
     public AudioHandler AudioHandler { get; }
 
@@ -95,6 +99,7 @@ public sealed class GameManager
     {
         ScrollActive = true;
         SavedPlayerData.UpdateForNewFounderSelection();
+        MobileAdHandler.OnInitialise();
         Platform.Push.Initialise(Settings.PushApplicationId);
         SavedPlayerData.LoadData();
         AudioHandler.OnInitialise();

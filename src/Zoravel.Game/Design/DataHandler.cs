@@ -1,5 +1,6 @@
 using Zoravel.Game.Core.Operations;
 using Zoravel.Game.Core.Staff;
+using Zoravel.Game.Services.Ads;
 using Zoravel.Game.Services.Language;
 using Zoravel.Game.World.People;
 
@@ -15,6 +16,7 @@ public sealed class DataHandler
         Fonts = new FontLibrary(Path.Combine(folder.Root, "fonts"));
         Texts = new TextLibrary(folder);
         People = new PeopleRig(folder);
+        Spots = Spot.Load(folder, People);
         CurrencyConverter = CurrencyTables.Load(folder);
         folder.ReadMoneyWith(CurrencyConverter);
         CharacterDatas = CharacterData.Load(folder, People);
@@ -28,6 +30,8 @@ public sealed class DataHandler
     public TextLibrary Texts { get; }
 
     public PeopleRig People { get; }
+
+    public IReadOnlyList<Spot> Spots { get; }
 
     public CurrencyConverter CurrencyConverter { get; }
 

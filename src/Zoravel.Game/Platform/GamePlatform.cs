@@ -26,5 +26,8 @@ public sealed record GamePlatform
 
     public required IAnalyticsService Analytics { get; init; }
 
+    /// <summary>Without one, the game shows its own spots.</summary>
+    public IAdvertisingService? Advertising { get; init; }
+
     public required IPushService Push { get; init; }
 }

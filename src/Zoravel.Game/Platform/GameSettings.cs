@@ -13,5 +13,9 @@ public sealed record GameSettings
 
     public Uri RemoteConfigTestUrl { get; init; } = new("builtin:remote-config.json");
 
+    public string RewardedVideoUnitId { get; init; } = "house-bidding";
+
+    public string RewardedVideoBackupUnitId { get; init; } = "house-backup";
+
     public string PushApplicationId { get; init; } = "zoravel-desktop";
 }
