@@ -1,3 +1,5 @@
+using Zoravel.Game.Core.Levels;
+
 namespace Zoravel.Testing;
 
 /// <summary>Saves from well-known points of the game. With each of them it opens on the main screen and nothing pops up.</summary>
@@ -6,6 +8,8 @@ public static class Saves
     /// <summary>Level 1, with the founder at work and an empty wallet: 1 a tap, nothing a second.</summary>
     public static Save AfterTutorial() => new Save()
         .With("didtutorialfinish", 1).With("SkelmarLaunchCounter", 1)
+        .With("CustomizeTutorialCompleted", 1).With("PrestigeTutorialCompleted", 1).With("PrestigeStoreCompleted", 1)
+        .With("PlayerProfileTutorialCompleted", 1).With("GlobalLeaderboardTutorialCompleted", 1)
         .With("NewFounderSelectionUpdated", 1).With("FounderGenderIndex", 1)
         .With("tatalreput", "1")
         .WithStaff(1, level: 1);
@@ -14,6 +18,7 @@ public static class Saves
     {
         /// <summary>A level with its progress and all its rewards already claimed.</summary>
         public Save AtLevel(int level) => save
+            .With("SkelmarLevelCurrency", new LevelTable(Repository.Data.LevelUpgradeDatas).Threshold(level).ToString())
             .With("gamelevel", level).With("LevelAfterCustomize", level)
             .With("ThreeTabCustomizeAnimation", level).With("ThreeTabCustomizeAnimationNew", level);
 

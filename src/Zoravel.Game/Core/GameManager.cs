@@ -1,6 +1,10 @@
 using Zoravel.Game.Platform;
 using Zoravel.Game.Services.Ads;
+using Zoravel.Game.Progression.Tutorial;
+using Zoravel.Game.Services.Analytics;
 using Zoravel.Game.Services.Language;
+using Zoravel.Game.Services.RemoteConfig;
+using Zoravel.Game.World.Effects;
 
 namespace Zoravel.Game.Core;
 
@@ -12,11 +16,15 @@ public sealed class GameManager
 {
     public const string CurrencySymbol = "$";
 
+    private readonly InternetClock internetClock;
+    private readonly bool saveWasDamaged;
+
     public GameManager(GamePlatform platform, DataHandler data, SaveLoad save, AudioSources audioSources)
     {
         Platform = platform;
         Data = data;
         Store = new KeyValueStore(save.Snapshot, platform.Save, Log);
+        saveWasDamaged = save.WasDamaged;
         Translator = new Translator(data.Texts, Log);
         Stage = new Stage(Screen.Size, data.Pictures, data.Fonts, Translator, platform.Clipboard);
         Layers = new Layers(Stage);
@@ -28,7 +36,13 @@ public sealed class GameManager
         Notification = Store.Flag("notification", true);
 
         MobileAdHandler = new MobileAdHandler(this);
+        internetClock = new InternetClock(this);
         AudioHandler = new AudioHandler(this, audioSources);
+        RemoteConfigHandler = new RemoteConfigHandler(this);
+        AnalyticsHandler = new AnalyticsHandler(this);
+        TutorialHandler = new TutorialHandler(this);
+        ObjectPoolerCanvas = new ObjectPoolerCanvas(this);
+        CurrencyHandler = new CurrencyHandler(this);
         UI = new GameUIHandler(this);
     }
 
@@ -59,6 +73,16 @@ public sealed class GameManager
 
     public AudioHandler AudioHandler { get; }
 
+    public RemoteConfigHandler RemoteConfigHandler { get; }
+
+    public AnalyticsHandler AnalyticsHandler { get; }
+
+    public TutorialHandler TutorialHandler { get; }
+
+    public ObjectPoolerCanvas ObjectPoolerCanvas { get; }
+
+    public CurrencyHandler CurrencyHandler { get; }
+
     public GameUIHandler UI { get; }
 
     public CurrencyConverter CurrencyConverter => Data.CurrencyConverter;
@@ -73,6 +97,11 @@ public sealed class GameManager
 
     /// <summary>The device clock, which every timer but the leaderboard's follows.</summary>
     public DateTime Now => Platform.Clock.GetLocalNow().DateTime;
+
+    public bool HasTimeFromInternet => internetClock.IsKnown;
+
+    /// <summary>In UTC; it means nothing until <see cref="HasTimeFromInternet"/>.</summary>
+    public DateTime InternetDateTime => internetClock.Now;
 
     /// <summary>The world takes taps and drags.</summary>
     public bool ScrollActive { get; set; }
@@ -101,11 +130,16 @@ public sealed class GameManager
         SavedPlayerData.UpdateForNewFounderSelection();
         MobileAdHandler.OnInitialise();
         Platform.Push.Initialise(Settings.PushApplicationId);
+        RemoteConfigHandler.OnInitialise();
         SavedPlayerData.LoadData();
         AudioHandler.OnInitialise();
+        CurrencyHandler.OnInitialise();
         UI.OnInitialise();
+        CurrencyHandler.EnableMoneyPerSecond();
         SavedPlayerData.SaveFloorData();
         SavedPlayerData.SaveCharacterData();
+        SaveWatcher.Start(this, saveWasDamaged);
+        Scheduler.Start(StartOnlineServices);
     }
 
     internal void Update(double seconds)
@@ -119,4 +153,10 @@ public sealed class GameManager
     internal void OnPauseChanged(bool paused) => PauseChanged?.Invoke(paused);
 
     internal void OnQuit() => Quitting?.Invoke();
+
+    private async Task StartOnlineServices(RoutineClock clock)
+    {
+        await internetClock.Obtain(clock);
+        AnalyticsHandler.Init();
+    }
 }

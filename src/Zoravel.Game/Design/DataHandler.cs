@@ -1,3 +1,4 @@
+using Zoravel.Game.Core.Levels;
 using Zoravel.Game.Core.Operations;
 using Zoravel.Game.Core.Staff;
 using Zoravel.Game.Services.Ads;
@@ -19,6 +20,7 @@ public sealed class DataHandler
         Spots = Spot.Load(folder, People);
         CurrencyConverter = CurrencyTables.Load(folder);
         folder.ReadMoneyWith(CurrencyConverter);
+        LevelUpgradeDatas = LevelUpgradeData.Load(folder);
         CharacterDatas = CharacterData.Load(folder, People);
         OperationDatas = OperationData.Load(folder, CharacterDatas);
     }
@@ -34,6 +36,8 @@ public sealed class DataHandler
     public IReadOnlyList<Spot> Spots { get; }
 
     public CurrencyConverter CurrencyConverter { get; }
+
+    public IReadOnlyList<LevelUpgradeData> LevelUpgradeDatas { get; }
 
     public IReadOnlyList<CharacterData> CharacterDatas { get; }
 

@@ -1,0 +1,44 @@
+namespace Zoravel.Game.Core.Loading;
+
+/// <summary>The loading screen, and what happens when it ends.</summary>
+public sealed class LoadingHandler
+{
+    private readonly GameManager game;
+    private readonly LoadingView view = new("Loading/caption");
+    private readonly Panel panel;
+
+    public LoadingHandler(GameManager game)
+    {
+        this.game = game;
+        panel = new Panel(game, view, game.Layers.System);
+    }
+
+    public bool LoadingDone { get; private set; }
+
+    private double LoadingTime => game.TutorialHandler.TutorialCompleted ? 4 : 1.5;
+
+    public void OnEnterAnimation()
+    {
+        panel.Open();
+        game.AudioHandler.ToggleClickSource(false);
+        game.UI.MainMenuHandler.OnEnterAnimation();
+        view.AddTween(value => view.Bar.Value = value).Run(0, 1, LoadingTime);
+        game.Scheduler.After(LoadingTime, OnExitAnimation);
+    }
+
+    private void OnExitAnimation()
+    {
+        panel.Close();
+        game.AudioHandler.ToggleClickSource(true);
+
+        var launches = game.SavedPlayerData.LaunchCounter;
+        if (launches.Value != 0 || game.TutorialHandler.TutorialCompleted)
+            launches.Value++;
+
+        game.UI.MainMenuHandler.OnEnterAnimation();
+
+        game.AudioHandler.UpdateAudioSources();
+        game.AudioHandler.PlayGameMusic();
+        LoadingDone = true;
+    }
+}

@@ -1,0 +1,22 @@
+namespace Zoravel.Game.Progression.Tutorial;
+
+/// <summary>Knows which tutorials the player has been through.</summary>
+public sealed class TutorialHandler(GameManager game)
+{
+    public Pref<bool> DidTutorialFinish { get; } = game.Store.Flag("didtutorialfinish");
+
+    public Pref<bool> PrestigeStoreCompleted { get; } = game.Store.Flag("PrestigeStoreCompleted");
+
+    public Pref<bool> CustomizeTutorialCompleted { get; } = game.Store.Flag("CustomizeTutorialCompleted");
+
+    public Pref<bool> PrestigeTutorialCompleted { get; } = game.Store.Flag("PrestigeTutorialCompleted");
+
+    public Pref<bool> PlayerProfileTutorialCompleted { get; } = game.Store.Flag("PlayerProfileTutorialCompleted");
+
+    public Pref<bool> GlobalLeaderboardTutorialCompleted { get; } = game.Store.Flag("GlobalLeaderboardTutorialCompleted");
+
+    public Pref<bool> BlackMarketTutorialActive { get; } = game.Store.Flag("BlackMarketTutorialActive");
+
+    /// <summary>The first-run tutorial has ended; most features hold back until it has.</summary>
+    public bool TutorialCompleted => DidTutorialFinish.Value;
+}

@@ -1,0 +1,68 @@
+namespace Zoravel.Game.World.MainScreen;
+
+/// <summary>
+/// The main screen, from which every panel opens and to which it returns: <see cref="OnExitAnimation"/> comes before a
+/// panel opens, and <see cref="OnEnterAnimation"/> after it has closed.
+/// </summary>
+public sealed class MainMenuHandler
+{
+    private readonly GameManager game;
+    private readonly Hud hud;
+
+    public MainMenuHandler(GameManager game)
+    {
+        this.game = game;
+        View = new MainScreenView(() => hud!.CloseInfo());
+        DoubleMoney = new DoubleMoney(game, View.DoubleMoney);
+        Clicker = new Clicker(game, View);
+        hud = new Hud(game, View, DoubleMoney);
+        game.Layers.MainScreen.Add(View);
+    }
+
+    public MainScreenView View { get; }
+
+    public DoubleMoney DoubleMoney { get; }
+
+    public Clicker Clicker { get; }
+
+    /// <summary>A celebration or the profile or leaderboard tutorial is on: automatic taps pay unseen and unheard.</summary>
+    public bool GlobalUnlockInProcess { get; set; }
+
+    /// <summary>The prestige store's tutorial is on, with the same effect on automatic taps.</summary>
+    public bool GlobalPrestigeStoreTutorialActive { get; set; }
+
+    private bool NoPanelIsOpen => game.UI.ActivePanelCount == 0;
+
+    public void OnInitialise()
+    {
+        hud.OnInitialise();
+        Clicker.OnInitialise();
+    }
+
+    /// <summary>Brings the screen up to date and, if no panel is left open, starts whatever has been waiting for that.</summary>
+    public void OnEnterAnimation()
+    {
+        DoubleMoney.StartIfBanked();
+        Clicker.ActiveAutoClick();
+
+        if (NoPanelIsOpen)
+            game.ScrollActive = true;
+        game.AudioHandler.ToggleClicker(panelOpen: !NoPanelIsOpen);
+    }
+
+    /// <summary>The screen stays in view under the panel.</summary>
+    public void OnExitAnimation()
+    {
+        game.AudioHandler.ToggleClicker(panelOpen: true);
+        game.ScrollActive = false;
+        hud.CloseInfo();
+    }
+
+    /// <summary>Earns one tap.</summary>
+    public void OnClickButtonPerClick()
+    {
+        game.CurrencyHandler.MoneyPerClick();
+        if (DoubleMoney.DoubleMoneyActive)
+            game.CurrencyHandler.MoneyPerClick();
+    }
+}
