@@ -4,7 +4,8 @@ internal sealed class JournalLogger(Journal journal) : ILogger
 {
     public bool IsEnabled(LogLevel logLevel) => logLevel is >= LogLevel.Information and not LogLevel.None;
 
-    public void Log<TState>(LogLevel logLevel, EventId eventId, TState state, Exception? exception, Func<TState, Exception?, string> formatter)
+    public void Log<TState>(
+        LogLevel logLevel, EventId eventId, TState state, Exception? exception, Func<TState, Exception?, string> formatter)
     {
         if (IsEnabled(logLevel))
             journal.Append($"{logLevel}: {formatter(state, exception)}{(exception is null ? "" : $"\n{exception}")}");

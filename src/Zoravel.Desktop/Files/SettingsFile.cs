@@ -54,7 +54,8 @@ internal static class SettingsFile
     {
         try
         {
-            return JsonNode.Parse(File.ReadAllText(path), documentOptions: Syntax) as JsonObject ?? throw Broken(path, "is not a JSON object");
+            return JsonNode.Parse(File.ReadAllText(path), documentOptions: Syntax) as JsonObject
+                ?? throw Broken(path, "is not a JSON object");
         }
         catch (JsonException error)
         {

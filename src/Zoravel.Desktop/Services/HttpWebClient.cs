@@ -3,7 +3,7 @@ using Zoravel.Game.Platform;
 
 namespace Zoravel.Desktop.Services;
 
-/// <summary>Fetches <c>http:</c> and <c>https:</c> addresses from the network, and <c>builtin:NAME</c> from the shipped documents.</summary>
+/// <summary>Fetches web addresses from the network, and <c>builtin:NAME</c> from the shipped documents.</summary>
 /// <param name="servicesFolder">Where the shipped documents are.</param>
 /// <param name="time">Dates the built-in answers.</param>
 /// <param name="timeout">For a whole request, body included.</param>

@@ -6,7 +6,8 @@ internal sealed class Reachability(IEnumerable<Uri> services, Func<bool> isNetwo
     // Asking the system takes milliseconds, and the game may ask on every frame.
     private static readonly TimeSpan AnswerLifetime = TimeSpan.FromSeconds(3);
 
-    private readonly bool needsNetwork = services.Any(address => address is { IsAbsoluteUri: true, Scheme: "http" or "https", IsLoopback: false });
+    private readonly bool needsNetwork =
+        services.Any(address => address is { IsAbsoluteUri: true, Scheme: "http" or "https", IsLoopback: false });
     private (long Timestamp, bool IsUp)? answer;
 
     public bool IsReachable

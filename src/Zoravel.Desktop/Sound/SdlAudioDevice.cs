@@ -23,7 +23,8 @@ internal sealed unsafe class SdlAudioDevice : IAudioDevice, IDisposable
     /// <summary>Returns null where there is no sound output.</summary>
     public static SdlAudioDevice? Open(string audioFolder, ILogger log)
     {
-        if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO) && SDL_OpenAudioDevice(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, null) is not 0 and var device)
+        if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)
+            && SDL_OpenAudioDevice(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, null) is not 0 and var device)
             return new SdlAudioDevice(device, new ClipLibrary(audioFolder, log), log);
 
         log.LogInformation("There is no sound device, so the game is silent: {Reason}", SDL_GetError());

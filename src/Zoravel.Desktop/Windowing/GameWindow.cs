@@ -155,7 +155,8 @@ internal sealed unsafe class GameWindow : IDisposable
 
         // A multiple of 16 makes the window exactly 9:16.
         var height = Math.Clamp(fitting / 16 * 16, SmallestHeight, (int)Letterbox.Picture.Height);
-        var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+        var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
+            | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
         var created = SDL_CreateWindow(Title, height * 9 / 16, height, flags | extraFlags);
         if (created is not null)
             SDL_SetWindowMinimumSize(created, SmallestHeight * 9 / 16, SmallestHeight);
@@ -163,7 +164,8 @@ internal sealed unsafe class GameWindow : IDisposable
         return created;
     }
 
-    private static StartException NoDisplay(string? reason) => new(ExitCode.NoDisplay, $"there is no display to open a window on ({reason})");
+    private static StartException NoDisplay(string? reason) =>
+        new(ExitCode.NoDisplay, $"there is no display to open a window on ({reason})");
 
     private void SetIcon(SKBitmap bitmap)
     {

@@ -10,7 +10,8 @@ internal static class KeyMap
     public static Key? Translate(SDL_Keycode key, SDL_Keymod modifiers, bool isRepeat)
     {
         // Windows reports AltGr, which types letters, as Ctrl with Alt.
-        var isShortcut = (modifiers & (SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI)) != 0 && (modifiers & SDL_Keymod.SDL_KMOD_ALT) == 0;
+        var isShortcut = (modifiers & (SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI)) != 0
+            && (modifiers & SDL_Keymod.SDL_KMOD_ALT) == 0;
         return key switch
         {
             // Held down, these would work through one panel after another.

@@ -17,5 +17,6 @@ internal readonly record struct Letterbox(SKPoint Origin, float Scale)
 
     public SKPoint ToPicture(SKPoint inWindow) => new((inWindow.X - Origin.X) / Scale, (inWindow.Y - Origin.Y) / Scale);
 
-    public SKRectI ToWindow(SKRect inPicture) => SKRectI.Round(SKMatrix.CreateScaleTranslation(Scale, Scale, Origin.X, Origin.Y).MapRect(inPicture));
+    public SKRectI ToWindow(SKRect inPicture) =>
+        SKRectI.Round(SKMatrix.CreateScaleTranslation(Scale, Scale, Origin.X, Origin.Y).MapRect(inPicture));
 }

@@ -12,7 +12,8 @@ internal sealed unsafe class OpenGlScreen : IScreen
     private const uint GlRgba8 = 0x8058;
 
     // These imitate a card on the processor, at twice the cost of drawing in software directly.
-    private static readonly string[] Imitations = ["llvmpipe", "softpipe", "swrast", "SwiftShader", "Software", "GDI Generic", "Basic Render"];
+    private static readonly string[] Imitations =
+        ["llvmpipe", "softpipe", "swrast", "SwiftShader", "Software", "GDI Generic", "Basic Render"];
 
     private static readonly string[] LinuxCardDevices = ["/dev/dri", "/dev/nvidiactl", "/dev/dxg"];
 

@@ -7,8 +7,9 @@ namespace Zoravel.Desktop.Windowing;
 /// <summary>Makes Ctrl+C, SIGTERM and a closed terminal arrive as the window's own quit event, so that the game saves first.</summary>
 internal sealed class QuitRequest : IDisposable
 {
-    private readonly PosixSignalRegistration[] signals =
-        [.. new[] { PosixSignal.SIGINT, PosixSignal.SIGTERM, PosixSignal.SIGHUP }.Select(signal => PosixSignalRegistration.Create(signal, OnSignal))];
+    private static readonly PosixSignal[] Endings = [PosixSignal.SIGINT, PosixSignal.SIGTERM, PosixSignal.SIGHUP];
+
+    private readonly PosixSignalRegistration[] signals = [.. Endings.Select(signal => PosixSignalRegistration.Create(signal, OnSignal))];
 
     /// <summary>Safe on any thread.</summary>
     public static unsafe void Send()

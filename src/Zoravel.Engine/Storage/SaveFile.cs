@@ -133,7 +133,8 @@ public sealed class SaveFile : ISaveMedium, IDisposable
         foreach (var path in damaged.Where(File.Exists))
         {
             var stem = FormattableString.Invariant($"save.damaged-{time.GetUtcNow():yyyyMMdd-HHmmss}");
-            var aside = Enumerable.Range(1, int.MaxValue).Select(n => Path.Combine(folder, $"{stem}-{n}.json")).First(name => !Path.Exists(name));
+            var aside = Enumerable.Range(1, int.MaxValue).Select(n => Path.Combine(folder, $"{stem}-{n}.json"))
+                .First(name => !Path.Exists(name));
             File.Move(path, aside);
             log.LogWarning("The damaged file is kept as {Path}.", aside);
         }

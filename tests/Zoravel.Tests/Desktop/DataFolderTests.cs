@@ -38,7 +38,8 @@ public sealed class DataFolderTests : IDisposable
         for (var line = 1; line <= 100; line++)
             journal.Append($"{line}");
 
-        var kept = File.ReadLines(folder["log.old.txt"]).Concat(File.ReadLines(folder["log.txt"])).Select(line => line.Split(' ')[1]).ToList();
+        var kept = File.ReadLines(folder["log.old.txt"]).Concat(File.ReadLines(folder["log.txt"]))
+            .Select(line => line.Split(' ')[1]).ToList();
 
         Assert.Equal(Enumerable.Range(101 - kept.Count, kept.Count).Select(line => $"{line}"), kept);
         Assert.All(new DirectoryInfo(folder.Path).GetFiles(), file => Assert.InRange(file.Length, 1, 200));

@@ -10,7 +10,8 @@ public sealed class WindowingTests
     [InlineData(540, 960, 0, 0, 540, 960)]
     [InlineData(1920, 960, 690, 0, 1230, 960)]
     [InlineData(270, 1001, 0, 260, 270, 740)]
-    public void The_picture_is_centred_and_a_click_lands_on_what_is_drawn_there(int width, int height, int left, int top, int right, int bottom)
+    public void The_picture_is_centred_and_a_click_lands_on_what_is_drawn_there(
+        int width, int height, int left, int top, int right, int bottom)
     {
         var box = Letterbox.Fit(width, height);
 

@@ -161,5 +161,6 @@ public sealed class SaveFileTests : IDisposable
         }
     }
 
-    private IEnumerable<string> KeptAside() => Directory.GetFiles(folder.Path, "save.damaged*").Select(File.ReadAllText).Order(StringComparer.Ordinal);
+    private IEnumerable<string> KeptAside() =>
+        Directory.GetFiles(folder.Path, "save.damaged*").Select(File.ReadAllText).Order(StringComparer.Ordinal);
 }
