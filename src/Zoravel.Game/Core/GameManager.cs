@@ -1,6 +1,6 @@
 using Zoravel.Game.Platform;
-using Zoravel.Game.Services.Ads;
 using Zoravel.Game.Progression.Tutorial;
+using Zoravel.Game.Services.Ads;
 using Zoravel.Game.Services.Analytics;
 using Zoravel.Game.Services.Language;
 using Zoravel.Game.Services.RemoteConfig;
