@@ -29,6 +29,17 @@ public static class Saves
         public Save WithStaff(int count, int level = 3) => save.With("ThreeTabCharacterAnimation", count - 1)
             .WithRecords("SkelmarSavedCharacterDataLength", "SkelmarSavedCharacterData", "Level", count, level);
 
+        /// <summary>The first products, each created with an icon of its own. Their income is not added.</summary>
+        public Save WithProducts(int count, int level = 3)
+        {
+            foreach (var (i, row) in Repository.Data.GameTabDatas.Take(count).Index())
+            {
+                save.With(row.GameSaveKeyName + "NewGameLevel", level).With(row.GameSaveKeyName + "MenuItemCreatedOnce", 1)
+                    .With(row.GameSaveKeyName + "MenuItemItemData", (1 + 7 * i) % Repository.Data.Menu.MenuItemFinalSprites.Count);
+            }
+            return save;
+        }
+
         public Save WithOperations(int count, int level = 3) =>
             save.WithRecords("SkelmarSavedOperationDatasLength", "SkelmarSavedOperationData", "Level", count, level);
 

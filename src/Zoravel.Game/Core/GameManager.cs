@@ -1,3 +1,4 @@
+using Zoravel.Game.Core.Products;
 using Zoravel.Game.Platform;
 using Zoravel.Game.Progression.Tutorial;
 using Zoravel.Game.Services.Ads;
@@ -29,6 +30,7 @@ public sealed class GameManager
         Stage = new Stage(Screen.Size, data.Pictures, data.Fonts, Translator, platform.Clipboard);
         Layers = new Layers(Stage);
         SavedPlayerData = new SavedPlayerData(Store);
+        Products = [.. data.GameTabDatas.Select((row, index) => new Product(Store, row, index))];
 
         RateTheGame = Store.Flag("RateTheGame");
         SeenRateTheGameFirstTime = Store.Flag("SeenRateTheGameFirstTime");
@@ -68,6 +70,8 @@ public sealed class GameManager
     public Layers Layers { get; }
 
     public SavedPlayerData SavedPlayerData { get; }
+
+    public IReadOnlyList<Product> Products { get; }
 
     public MobileAdHandler MobileAdHandler { get; }
 

@@ -1,5 +1,6 @@
 using Zoravel.Game.Core.Levels;
 using Zoravel.Game.Core.Operations;
+using Zoravel.Game.Core.Products;
 using Zoravel.Game.Core.Staff;
 using Zoravel.Game.Services.Ads;
 using Zoravel.Game.Services.Language;
@@ -21,6 +22,8 @@ public sealed class DataHandler
         CurrencyConverter = CurrencyTables.Load(folder);
         folder.ReadMoneyWith(CurrencyConverter);
         LevelUpgradeDatas = LevelUpgradeData.Load(folder);
+        GameTabDatas = GameTabData.Load(folder);
+        Menu = new ProductMenu(ItemData.Load(folder));
         CharacterDatas = CharacterData.Load(folder, People);
         OperationDatas = OperationData.Load(folder, CharacterDatas);
     }
@@ -38,6 +41,10 @@ public sealed class DataHandler
     public CurrencyConverter CurrencyConverter { get; }
 
     public IReadOnlyList<LevelUpgradeData> LevelUpgradeDatas { get; }
+
+    public IReadOnlyList<GameTabData> GameTabDatas { get; }
+
+    public ProductMenu Menu { get; }
 
     public IReadOnlyList<CharacterData> CharacterDatas { get; }
 
