@@ -16,11 +16,17 @@ public static class Saves
 
     extension(Save save)
     {
-        /// <summary>A level with its progress and all its rewards already claimed.</summary>
+        /// <summary>A level with its progress and all its rewards already claimed, and with no mission left to interrupt.</summary>
         public Save AtLevel(int level) => save
             .With("SkelmarLevelCurrency", new LevelTable(Repository.Data.LevelUpgradeDatas).Threshold(level).ToString())
             .With("gamelevel", level).With("LevelAfterCustomize", level)
-            .With("ThreeTabCustomizeAnimation", level).With("ThreeTabCustomizeAnimationNew", level);
+            .With("ThreeTabCustomizeAnimation", level).With("ThreeTabCustomizeAnimationNew", level)
+            .OnMission(level > 1 ? Repository.Data.Missions.Count + 1 : 0);
+
+        /// <summary>Mission 0 is the time before the first.</summary>
+        public Save OnMission(int number, params int[] objectivesDone) => objectivesDone.Aggregate(
+            save.With("CurrentMission", number).With("FirstTimeUpdateMission", number > 0 ? 1 : 0),
+            (saved, objective) => saved.With($"Mission{number}Objective{objective}", 1));
 
         public Save WithBalance(string amount) => save.WithMoney("gamescore", amount);
 

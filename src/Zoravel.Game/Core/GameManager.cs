@@ -1,5 +1,6 @@
 using Zoravel.Game.Core.Products;
 using Zoravel.Game.Platform;
+using Zoravel.Game.Progression.Missions;
 using Zoravel.Game.Progression.Tutorial;
 using Zoravel.Game.Services.Ads;
 using Zoravel.Game.Services.Analytics;
@@ -44,6 +45,7 @@ public sealed class GameManager
         AnalyticsHandler = new AnalyticsHandler(this);
         TutorialHandler = new TutorialHandler(this);
         ObjectPoolerCanvas = new ObjectPoolerCanvas(this);
+        ObjectiveManager = new ObjectiveManager(this);
         CurrencyHandler = new CurrencyHandler(this);
         UI = new GameUIHandler(this);
     }
@@ -84,6 +86,8 @@ public sealed class GameManager
     public TutorialHandler TutorialHandler { get; }
 
     public ObjectPoolerCanvas ObjectPoolerCanvas { get; }
+
+    public ObjectiveManager ObjectiveManager { get; }
 
     public CurrencyHandler CurrencyHandler { get; }
 
@@ -137,6 +141,7 @@ public sealed class GameManager
         RemoteConfigHandler.OnInitialise();
         SavedPlayerData.LoadData();
         AudioHandler.OnInitialise();
+        ObjectiveManager.OnInitialise();
         CurrencyHandler.OnInitialise();
         UI.OnInitialise();
         CurrencyHandler.EnableMoneyPerSecond();

@@ -2,6 +2,7 @@ using Zoravel.Game.Core.Levels;
 using Zoravel.Game.Core.Operations;
 using Zoravel.Game.Core.Products;
 using Zoravel.Game.Core.Staff;
+using Zoravel.Game.Progression.Missions;
 using Zoravel.Game.Services.Ads;
 using Zoravel.Game.Services.Language;
 using Zoravel.Game.World.People;
@@ -26,6 +27,7 @@ public sealed class DataHandler
         Menu = new ProductMenu(ItemData.Load(folder));
         CharacterDatas = CharacterData.Load(folder, People);
         OperationDatas = OperationData.Load(folder, CharacterDatas);
+        Missions = Mission.Load(folder, CharacterDatas.Count, OperationDatas.Count);
     }
 
     public PictureLibrary Pictures { get; }
@@ -49,4 +51,6 @@ public sealed class DataHandler
     public IReadOnlyList<CharacterData> CharacterDatas { get; }
 
     public IReadOnlyList<OperationData> OperationDatas { get; }
+
+    public IReadOnlyList<Mission> Missions { get; }
 }

@@ -20,6 +20,7 @@ public sealed class LoadingHandler
     public void OnEnterAnimation()
     {
         panel.Open();
+        game.UI.NotificationHandler.OnHoldNotification = true;
         game.AudioHandler.ToggleClickSource(false);
         game.UI.MainMenuHandler.OnEnterAnimation();
         view.AddTween(value => view.Bar.Value = value).Run(0, 1, LoadingTime);
@@ -29,6 +30,7 @@ public sealed class LoadingHandler
     private void OnExitAnimation()
     {
         panel.Close();
+        game.UI.NotificationHandler.OnHoldNotification = false;
         game.AudioHandler.ToggleClickSource(true);
 
         var launches = game.SavedPlayerData.LaunchCounter;

@@ -6,6 +6,7 @@ namespace Zoravel.Game.Core.Money;
 public sealed class CurrencyHandler(GameManager game)
 {
     private const int TicksBetweenSaves = 10;
+    private const int TicksBetweenBalanceReports = 7;
 
     private readonly SavedPlayerData saved = game.SavedPlayerData;
     private readonly Routine heartbeat = game.Scheduler.NewRoutine();
@@ -141,6 +142,8 @@ public sealed class CurrencyHandler(GameManager game)
         if (!CloudDataAvailable)
             Level.PlayerLevelHandler(CurrencyLevel);
 
+        if (ticks % TicksBetweenBalanceReports == 0)
+            game.ObjectiveManager.ObjectiveTotalEarning();
         if (ticks % TicksBetweenSaves == 0)
             game.Store.Flush();
     }

@@ -1,4 +1,5 @@
 using Zoravel.Game.Core.Loading;
+using Zoravel.Game.Progression.Missions;
 using Zoravel.Game.World.Effects;
 using Zoravel.Game.World.MainScreen;
 
@@ -10,6 +11,10 @@ public sealed class GameUIHandler(GameManager game)
     public LoadingHandler LoadingHandler { get; } = new(game);
 
     public MainMenuHandler MainMenuHandler { get; } = new(game);
+
+    public MissionsHandler MissionsHandler { get; } = new(game);
+
+    public NotificationHandler NotificationHandler { get; } = new(game);
 
     public ParticleHandler CoinParticleHandler { get; } = new(game);
 

@@ -76,6 +76,7 @@ public sealed class Clicker(GameManager game, MainScreenView view)
     private void Tick()
     {
         MainMenu.OnClickButtonPerClick();
+        game.ObjectiveManager.AutoClickUpdate();
         if (MainMenu.GlobalUnlockInProcess || MainMenu.GlobalPrestigeStoreTutorialActive)
             return;
         game.ObjectPoolerCanvas.SpawnFromPool(new SKPoint(game.Random.Next(EdgeMargin, (int)Screen.Width - EdgeMargin), Screen.CentreY));

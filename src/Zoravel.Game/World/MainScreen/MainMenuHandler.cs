@@ -8,6 +8,7 @@ public sealed class MainMenuHandler
 {
     private readonly GameManager game;
     private readonly Hud hud;
+    private readonly CooldownButton missionCoolDown;
 
     public MainMenuHandler(GameManager game)
     {
@@ -16,6 +17,8 @@ public sealed class MainMenuHandler
         DoubleMoney = new DoubleMoney(game, View.DoubleMoney);
         Clicker = new Clicker(game, View);
         hud = new Hud(game, View, DoubleMoney);
+        missionCoolDown = new CooldownButton(
+            game, View.Mission, () => game.ObjectiveManager.Saved.MissionCoolDownTime.Value, () => game.ObjectiveManager.StartMission());
         game.Layers.MainScreen.Add(View);
     }
 
@@ -31,23 +34,33 @@ public sealed class MainMenuHandler
     /// <summary>The prestige store's tutorial is on, with the same effect on automatic taps.</summary>
     public bool GlobalPrestigeStoreTutorialActive { get; set; }
 
+    public bool MissionCoolDownActive => missionCoolDown.IsActive;
+
     private bool NoPanelIsOpen => game.UI.ActivePanelCount == 0;
 
     public void OnInitialise()
     {
         hud.OnInitialise();
         Clicker.OnInitialise();
+        View.Mission.Pressed += OnClickMissionsButton;
     }
 
     /// <summary>Brings the screen up to date and, if no panel is left open, starts whatever has been waiting for that.</summary>
     public void OnEnterAnimation()
     {
+        game.ObjectiveManager.UpdateObjectiveForFirstTime();
+        missionCoolDown.Restart();
         DoubleMoney.StartIfBanked();
         Clicker.ActiveAutoClick();
 
         if (NoPanelIsOpen)
+        {
+            game.UI.NotificationHandler.OnHoldNotification = false;
             game.ScrollActive = true;
+            game.ObjectiveManager.CheckForReward();
+        }
         game.AudioHandler.ToggleClicker(panelOpen: !NoPanelIsOpen);
+        ToggleMissionButton(game.ObjectiveManager.Saved.CurrentMission.Value > 0 || game.SavedPlayerData.Level.Value > 1);
     }
 
     /// <summary>The screen stays in view under the panel.</summary>
@@ -58,11 +71,19 @@ public sealed class MainMenuHandler
         hud.CloseInfo();
     }
 
+    public void ToggleMissionButton(bool shown) => View.Mission.Visible = shown;
+
     /// <summary>Earns one tap.</summary>
     public void OnClickButtonPerClick()
     {
         game.CurrencyHandler.MoneyPerClick();
         if (DoubleMoney.DoubleMoneyActive)
             game.CurrencyHandler.MoneyPerClick();
+    }
+
+    private void OnClickMissionsButton()
+    {
+        OnExitAnimation();
+        game.UI.MissionsHandler.OnEnterAnimation();
     }
 }
