@@ -27,7 +27,7 @@ public sealed class DataHandler
         Menu = new ProductMenu(ItemData.Load(folder));
         CharacterDatas = CharacterData.Load(folder, People);
         OperationDatas = OperationData.Load(folder, CharacterDatas);
-        Missions = Mission.Load(folder, CharacterDatas.Count, OperationDatas.Count);
+        Missions = Mission.Load(folder, GameTabDatas.Count, CharacterDatas.Count, OperationDatas.Count);
     }
 
     public PictureLibrary Pictures { get; }

@@ -10,7 +10,7 @@ public sealed record Mission(int Number, IReadOnlyList<int> Skippable, bool Doub
 
     private IEnumerable<Objective> WithShortcuts => Objectives.Concat(Objectives.Select(objective => objective.Shortcut).OfType<Objective>());
 
-    public static Table<Mission> Load(DataFolder folder, int staff, int operations)
+    public static Table<Mission> Load(DataFolder folder, int products, int staff, int operations)
     {
         return folder.Table<Mission>("missions.json")
             .Require((row, index) => row.Number == index + 1, row => $"mission {row.Number} is out of order")
@@ -27,7 +27,7 @@ public sealed record Mission(int Number, IReadOnlyList<int> Skippable, bool Doub
 
         bool HasItem(Objective objective) => objective.Kind switch
         {
-            ObjectiveKind.ProductLevel or ObjectiveKind.ProductUpgrades => objective.Item >= 0,
+            ObjectiveKind.ProductLevel or ObjectiveKind.ProductUpgrades => objective.Item >= 0 && objective.Item < products,
             ObjectiveKind.StaffLevel => objective.Item >= 0 && objective.Item < staff,
             ObjectiveKind.OperationLevel or ObjectiveKind.OperationUpgrades => objective.Item >= 0 && objective.Item < operations,
             _ => objective.Item == Objective.NoItem,

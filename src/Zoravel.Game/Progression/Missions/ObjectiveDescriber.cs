@@ -49,14 +49,15 @@ public sealed class ObjectiveDescriber(GameManager game)
     {
         ObjectiveKind.StaffLevel => Phrase.Literal(game.Data.CharacterDatas[rule.Item].CharacterEditableName),
         ObjectiveKind.OperationLevel or ObjectiveKind.OperationUpgrades => Phrase.Literal(game.Data.OperationDatas[rule.Item].OperationName),
-        _ => Phrase.Literal(""),
+        _ => Phrase.Literal(game.Products[rule.Item].EditableName.Value),
     };
 
     private string PicturePath(Objective rule) => rule.Kind switch
     {
         ObjectiveKind.TapBurst => "icons/tap",
         ObjectiveKind.NoTap => "missions/rest",
-        ObjectiveKind.ProductLevel or ObjectiveKind.ProductUpgrades => "icons/shop",
+        ObjectiveKind.ProductLevel or ObjectiveKind.ProductUpgrades =>
+            game.Data.Menu.MenuItemFinalSprites.ElementAtOrDefault(game.Products[rule.Item].MenuItemSavedIndex.Value) ?? "icons/shop",
         ObjectiveKind.OperationLevel or ObjectiveKind.OperationUpgrades => game.Data.OperationDatas[rule.Item].OperationSprite,
         ObjectiveKind.Capacity => "icons/capacity",
         ObjectiveKind.HourlyRate => "icons/hourly",

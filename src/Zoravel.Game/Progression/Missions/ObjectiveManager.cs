@@ -165,6 +165,7 @@ public sealed class ObjectiveManager
 
     private MoneyValue Measure(ActiveObjective objective) => objective.Rule.Kind switch
     {
+        ObjectiveKind.ProductLevel => game.Products[objective.Rule.Item].Level.Value,
         ObjectiveKind.ProductUpgrades => Saved.MenuItemLevel(objective.Number).Value,
         ObjectiveKind.StaffLevel => game.SavedPlayerData.SavedCharacterDatas.ElementAtOrDefault(objective.Rule.Item)?.Level ?? 0,
         ObjectiveKind.OperationLevel => game.SavedPlayerData.SavedOperationDatas.ElementAtOrDefault(objective.Rule.Item)?.Level ?? 0,
