@@ -1,0 +1,82 @@
+namespace Zoravel.Game.Progression.LevelUp;
+
+/// <summary>The level reached, up to three rewards joined by plus signs, and the buttons that spin for them or claim them.</summary>
+public sealed class LevelUpView : Dialog
+{
+    private const float StarSize = 300;
+
+    private readonly Label number = new(TextStyle.Banner);
+    private readonly Label level = new(TextStyle.Heading) { Name = "level" };
+    private readonly Extra accessory = new("accessory");
+    private readonly Extra look = new("look");
+    private readonly RewardCard benefit = new(Skin.MarkedCard) { Name = "benefit" };
+    private readonly Button spinPrompt;
+    private readonly Button video;
+    private readonly Row claims;
+
+    public LevelUpView(Action showWheel, Action spin, Action watchVideo, Action claim)
+        : base("Customize/levelUp", close: claim, Broad)
+    {
+        Name = "levelUp";
+        var star = new Showcase("level-up/rosette", StarSize);
+        star.Prize.Add(number.Wide(150).CentredAt(StarSize / 2, StarSize * 0.42f));
+        this.Holding(
+            star,
+            level,
+            new Row(gap: 8) { accessory.Card, accessory.Plus, look.Card, look.Plus, benefit },
+            spinPrompt = new Button("Customize/toTheWheel", ButtonStyle.Attention, showWheel) { Name = "bonusSpin", Width = 620 },
+            claims = new Row
+            {
+                new Button("Customize/claim", ButtonStyle.Buy, claim) { Name = "claim", Width = 440 },
+                (video = new Button("Customize/doubleIt", ButtonStyle.Attention, watchVideo) { Name = "video", Width = 440, Icon = "icons/video" }),
+            });
+        AddOverlay(new Confetti());
+        AddOverlay(Wheel = new WheelView(spin));
+    }
+
+    public WheelView Wheel { get; }
+
+    /// <summary>Begins a level's page, with none of the extras on it.</summary>
+    public void ShowLevel(int reached, Phrase words)
+    {
+        (number.Text, level.Phrase) = (reached.ToString(), words);
+        accessory.Visible = look.Visible = Wheel.Visible = false;
+    }
+
+    public void ShowAccessory(string picture, Phrase name)
+    {
+        accessory.Card.Show(picture, name);
+        accessory.Visible = true;
+    }
+
+    /// <summary>A new avatar or frame for the profile.</summary>
+    public void ShowLook(Picture picture, Phrase name)
+    {
+        look.Card.Show(picture, name);
+        look.Visible = true;
+    }
+
+    public void ShowSpinPrompt()
+    {
+        benefit.Show("level-up/bonus-spin", "Customize/bonusSpin");
+        (spinPrompt.Visible, claims.Visible) = (true, false);
+    }
+
+    public void ShowBenefit(string picture, Phrase words, bool canDouble)
+    {
+        benefit.Show(picture, words);
+        (Wheel.Visible, spinPrompt.Visible, claims.Visible, video.Visible) = (false, false, true, canDouble);
+    }
+
+    private sealed class Extra(string name)
+    {
+        public RewardCard Card { get; } = new(Theme.Skin.Card) { Name = name };
+
+        public Sprite Plus { get; } = new("icons/plus", 48);
+
+        public bool Visible
+        {
+            set => Card.Visible = Plus.Visible = value;
+        }
+    }
+}
