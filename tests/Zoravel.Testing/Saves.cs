@@ -1,4 +1,5 @@
 using Zoravel.Game.Core.Levels;
+using Zoravel.Game.Core.Saving;
 
 namespace Zoravel.Testing;
 
@@ -27,6 +28,17 @@ public static class Saves
         public Save OnMission(int number, params int[] objectivesDone) => objectivesDone.Aggregate(
             save.With("CurrentMission", number).With("FirstTimeUpdateMission", number > 0 ? 1 : 0),
             (saved, objective) => saved.With($"Mission{number}Objective{objective}", 1));
+
+        /// <summary>A level whose reward is due: its panel opens a second after loading.</summary>
+        public Save Reaching(int level) => save.AtLevel(level - 1).WithAccessories(level - 2)
+            .With("SkelmarLevelCurrency", new LevelTable(Repository.Data.LevelUpgradeDatas).Threshold(level).ToString());
+
+        /// <summary>However much is earned, no level-up panel opens.</summary>
+        public Save WithoutLevelRewards() =>
+            save.With("ThreeTabCustomizeAnimation", SavedPlayerData.HighestLevel).With("ThreeTabCustomizeAnimationNew", SavedPlayerData.HighestLevel);
+
+        /// <summary>The rate prompt and the notice that follows it are behind the player.</summary>
+        public Save Rated() => save.With("RateTheGame", 1).With("SeenRateTheGameFirstTime", 1).With("ShowMissionNotification", 1);
 
         public Save WithBalance(string amount) => save.WithMoney("gamescore", amount);
 

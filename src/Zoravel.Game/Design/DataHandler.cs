@@ -3,6 +3,7 @@ using Zoravel.Game.Core.Operations;
 using Zoravel.Game.Core.Products;
 using Zoravel.Game.Core.Staff;
 using Zoravel.Game.Progression.Missions;
+using Zoravel.Game.Progression.Prestige;
 using Zoravel.Game.Services.Ads;
 using Zoravel.Game.Services.Language;
 using Zoravel.Game.World.People;
@@ -25,6 +26,7 @@ public sealed class DataHandler
         LevelUpgradeDatas = LevelUpgradeData.Load(folder);
         GameTabDatas = GameTabData.Load(folder);
         Menu = new ProductMenu(ItemData.Load(folder));
+        PrestigeTiers = PrestigeTier.Load(folder);
         CharacterDatas = CharacterData.Load(folder, People);
         OperationDatas = OperationData.Load(folder, CharacterDatas);
         Missions = Mission.Load(folder, GameTabDatas.Count, CharacterDatas.Count, OperationDatas.Count);
@@ -47,6 +49,8 @@ public sealed class DataHandler
     public IReadOnlyList<GameTabData> GameTabDatas { get; }
 
     public ProductMenu Menu { get; }
+
+    public IReadOnlyList<PrestigeTier> PrestigeTiers { get; }
 
     public IReadOnlyList<CharacterData> CharacterDatas { get; }
 

@@ -17,5 +17,10 @@ public sealed record GameSettings
 
     public string RewardedVideoBackupUnitId { get; init; } = "house-backup";
 
+    public Uri StorePageUrl { get; init; } = new("https://example.com/zoravel");
+
+    /// <summary>The form that the rate prompt offers to a player who would rather not rate.</summary>
+    public Uri RateFeedbackUrl { get; init; } = new("https://example.com/zoravel/what-went-wrong");
+
     public string PushApplicationId { get; init; } = "zoravel-desktop";
 }

@@ -46,6 +46,12 @@ public sealed class PlayerLevel(GameManager game)
         if (!game.UI.LoadingHandler.LoadingDone || CurrentPlayerLevel == LastPlayerLevel || BlackMarketTutorialActive)
             return;
         saved.Level.Value = CurrentPlayerLevel;
+
+        if (game.UI.ActivePanelCount > 0 || Rewarded.Value >= CurrentPlayerLevel)
+            return;
+        LastPlayerLevel = Rewarded.Value;
+        game.UI.MainMenuHandler.OnExitAnimation();
+        game.UI.CustomizeClaimTwo.OnEnterAnimation(Rewarded.Value);
     }
 
     internal void Reset()

@@ -141,6 +141,7 @@ public sealed class CurrencyHandler(GameManager game)
         Earn(PerSecond.Total);
         if (!CloudDataAvailable)
             Level.PlayerLevelHandler(CurrencyLevel);
+        game.UI.ResetHandler.NotificationHandler();
 
         if (ticks % TicksBetweenBalanceReports == 0)
             game.ObjectiveManager.ObjectiveTotalEarning();

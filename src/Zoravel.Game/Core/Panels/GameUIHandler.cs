@@ -1,5 +1,8 @@
 using Zoravel.Game.Core.Loading;
+using Zoravel.Game.Progression.LevelUp;
 using Zoravel.Game.Progression.Missions;
+using Zoravel.Game.Progression.Prestige;
+using Zoravel.Game.Services.Rate;
 using Zoravel.Game.World.Effects;
 using Zoravel.Game.World.MainScreen;
 
@@ -11,6 +14,14 @@ public sealed class GameUIHandler(GameManager game)
     public LoadingHandler LoadingHandler { get; } = new(game);
 
     public MainMenuHandler MainMenuHandler { get; } = new(game);
+
+    public CustomizeClaimTwo CustomizeClaimTwo { get; } = new(game);
+
+    public UIRatePanel UIRatePanel { get; } = new(game);
+
+    public ResetHandler ResetHandler { get; } = new(game);
+
+    public PrestigeStore PrestigeStore { get; } = new(game);
 
     public MissionsHandler MissionsHandler { get; } = new(game);
 
@@ -27,7 +38,14 @@ public sealed class GameUIHandler(GameManager game)
     {
         game.Layers.System.Add(Toast);
         MainMenuHandler.OnInitialise();
+        ResetHandler.OnInitialise();
         LoadingHandler.OnEnterAnimation();
+    }
+
+    /// <summary>Returns the panels to how they first looked, for a prestige restart.</summary>
+    public void ResetElements()
+    {
+        PrestigeStore.ResetScroller();
     }
 
     public void ActivePanel(bool opened)

@@ -28,7 +28,7 @@ public sealed class LevelUpView : Dialog
             claims = new Row
             {
                 new Button("Customize/claim", ButtonStyle.Buy, claim) { Name = "claim", Width = 440 },
-                (video = new Button("Customize/doubleIt", ButtonStyle.Attention, watchVideo) { Name = "video", Width = 440, Icon = "icons/video" }),
+                (video = new Button("Customize/doubleIt", ButtonStyle.Attention, watchVideo) { Name = "double", Width = 440, Icon = "icons/video" }),
             });
         AddOverlay(new Confetti());
         AddOverlay(Wheel = new WheelView(spin));

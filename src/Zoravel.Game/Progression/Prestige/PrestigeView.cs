@@ -16,7 +16,7 @@ public sealed class PrestigeView : Node
     private readonly Node warning;
     private readonly Node reward;
 
-    public PrestigeView(Action close, Action ask, Action confirm, Action cancel, Action acknowledge)
+    public PrestigeView(Action close, Action confirm, Action acknowledge)
     {
         Name = "prestige";
         Add(dialog = new Dialog("Prestige/title", close)
@@ -29,7 +29,7 @@ public sealed class PrestigeView : Node
                 balance,
                 offered,
                 figures.Hidden(),
-                (restart = new Button("Prestige/restart", ButtonStyle.Buy, ask) { Name = "restart", Width = 520, Icon = "icons/prestige" }),
+                (restart = new Button("Prestige/restart", ButtonStyle.Buy, () => ShowWarning(true)) { Name = "restart", Width = 520, Icon = "icons/prestige" }),
             }.Named("offer")),
             (completed = new Column
             {
@@ -44,7 +44,7 @@ public sealed class PrestigeView : Node
             Consequence("icons/check", "Prestige/warningKeep"),
             new Row
             {
-                new Button("Prestige/no", ButtonStyle.Plain, cancel) { Name = "no", TakesBackKey = true },
+                new Button("Prestige/no", ButtonStyle.Plain, () => ShowWarning(false)) { Name = "no", TakesBackKey = true },
                 new Button("Prestige/yes", ButtonStyle.Buy, confirm) { Name = "yes" },
             },
         }.Named("warning"));
@@ -80,13 +80,13 @@ public sealed class PrestigeView : Node
     /// <summary>The exact sums behind the offer, for test mode.</summary>
     public void ShowFigures(params string[] lines) => (figures.Text, figures.Visible) = (string.Join('\n', lines), true);
 
-    public void ShowWarning(bool shown) => (warning.Visible, CloseButton.Visible) = (shown, !shown);
-
     public void ShowReward(int keys, string money)
     {
         won.Show(keys, money);
         (dialog.Visible, warning.Visible, reward.Visible) = (false, false, true);
     }
+
+    private void ShowWarning(bool shown) => (warning.Visible, CloseButton.Visible) = (shown, !shown);
 
     private static ListRow Consequence(string icon, Phrase words) => new(height: 184) { new IconTile(icon), new Label(words, TextStyle.Small.Left, lines: 4) };
 

@@ -15,12 +15,12 @@ public sealed class RateView : Node
 {
     private readonly Dictionary<RatePage, Node> pages;
 
-    public RateView(Action rate, Action declineRating, Action giveFeedback, Action close)
+    public RateView(Action rate, Action giveFeedback, Action close)
     {
         Name = "rate";
         pages = new()
         {
-            [RatePage.RateQuestion] = Page("rateQuestion", "Rate/title", "rate/five-stars", "Rate/question", Answers("Rate/yes", rate, declineRating)),
+            [RatePage.RateQuestion] = Page("rateQuestion", "Rate/title", "rate/five-stars", "Rate/question", Answers("Rate/yes", rate, () => Show(RatePage.FeedbackQuestion))),
             [RatePage.FeedbackQuestion] = Page("feedbackQuestion", "Rate/feedbackTitle", "rate/suggestion-box", "Rate/feedbackQuestion", Answers("Rate/feedbackYes", giveFeedback, close)),
             [RatePage.Leaving] = new Scrim { new Spinner("icons/spinner", 160).CentredAt(Screen.CentreX, Screen.CentreY) },
             [RatePage.RateThanks] = Page("rateThanks", "Rate/thanksTitle", "rate/thank-you", "Rate/thanks", Okay(close)),

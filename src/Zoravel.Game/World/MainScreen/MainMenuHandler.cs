@@ -8,6 +8,7 @@ public sealed class MainMenuHandler
 {
     private readonly GameManager game;
     private readonly Hud hud;
+    private readonly RewardButtons rewardButtons;
     private readonly CooldownButton missionCoolDown;
 
     public MainMenuHandler(GameManager game)
@@ -17,6 +18,7 @@ public sealed class MainMenuHandler
         DoubleMoney = new DoubleMoney(game, View.DoubleMoney);
         Clicker = new Clicker(game, View);
         hud = new Hud(game, View, DoubleMoney);
+        rewardButtons = new RewardButtons(game, View);
         missionCoolDown = new CooldownButton(
             game, View.Mission, () => game.ObjectiveManager.Saved.MissionCoolDownTime.Value, () => game.ObjectiveManager.StartMission());
         game.Layers.MainScreen.Add(View);
@@ -61,6 +63,7 @@ public sealed class MainMenuHandler
         }
         game.AudioHandler.ToggleClicker(panelOpen: !NoPanelIsOpen);
         ToggleMissionButton(game.ObjectiveManager.Saved.CurrentMission.Value > 0 || game.SavedPlayerData.Level.Value > 1);
+        rewardButtons.Refresh();
     }
 
     /// <summary>The screen stays in view under the panel.</summary>
