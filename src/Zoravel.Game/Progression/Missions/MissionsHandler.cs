@@ -84,7 +84,7 @@ public sealed class MissionsHandler
     private void Open(Mission mission)
     {
         skipVideo.Withdraw();
-        var worth = game.CurrencyConverter.MegaShortForm(game.CurrencyHandler.Currency * SkipWorthPercent / 100);
+        var worth = describer.Money(game.CurrencyHandler.Currency * SkipWorthPercent / 100);
         view.ShowMission(mission.Number);
         foreach (var objective in Manager.Objectives)
         {

@@ -24,6 +24,9 @@ public sealed class ObjectiveDescriber(GameManager game)
         ? game.Data.People.Portrait(game.Data.CharacterDatas[rule.Item].Look)
         : game.Data.Pictures[PicturePath(rule)];
 
+    /// <summary>An amount that no line break parts from its currency symbol.</summary>
+    public string Money(MoneyValue amount) => game.CurrencyConverter.Display(amount).Replace(' ', '\u00A0');
+
     private static string SharedTerm(Objective rule) => (rule.Kind, rule.Goal.IsOne) switch
     {
         (ObjectiveKind.TapBurst, _) => "Missions/tapBurst",
@@ -43,12 +46,12 @@ public sealed class ObjectiveDescriber(GameManager game)
         _ => "Missions/feedback",
     };
 
-    private string Goal(Objective rule) => rule.IsAboutMoney ? game.CurrencyConverter.Display(rule.Goal).Replace(' ', '\u00A0') : rule.Goal.ToString();
+    private string Goal(Objective rule) => rule.IsAboutMoney ? Money(rule.Goal) : rule.Goal.ToString();
 
     private Phrase Name(Objective rule) => rule.Kind switch
     {
         ObjectiveKind.StaffLevel => Phrase.Literal(game.Data.CharacterDatas[rule.Item].CharacterEditableName),
-        ObjectiveKind.OperationLevel or ObjectiveKind.OperationUpgrades => Phrase.Literal(game.Data.OperationDatas[rule.Item].OperationName),
+        ObjectiveKind.OperationLevel or ObjectiveKind.OperationUpgrades => Phrase.Term($"ThreeTabOperation/operation{rule.Item + 1}"),
         _ => Phrase.Literal(game.Products[rule.Item].EditableName.Value),
     };
 
