@@ -117,7 +117,8 @@ public sealed class MissionFlowTests
         Assert.Equal(0, driver.Game.UI.ActivePanelCount);
     }
 
-    private static Save OnMission(int number, params int[] done) => Saves.AfterTutorial().AtLevel(2).WithBalance("1000").OnMission(number, done);
+    private static Save OnMission(int number, params int[] done) =>
+        Saves.AfterTutorial().AtLevel(2).WithBalance("1000").OnMission(number, done);
 
     private static GameDriver Play(Save save) => new Device(save).Play();
 

@@ -51,9 +51,10 @@ public sealed class ObjectiveTests
     public void WhatIsAlreadyReachedCompletesAsTheMissionBegins()
     {
         var products = Repository.Data.GameTabDatas;
-        var driver = Play(OnMission(3).With(products[0].GameSaveKeyName + "NewGameLevel", 10).With(products[1].GameSaveKeyName + "NewGameLevel", 4));
+        var driver = Play(OnMission(3)
+            .With(products[0].GameSaveKeyName + "NewGameLevel", 10).With(products[1].GameSaveKeyName + "NewGameLevel", 4));
 
-        Assert.StartsWith("MISSION 3 (ii) COMPLETE | UPGRADE HOUSE SPECIAL (#1) TO LEVEL 10", driver.WaitFor("missionBanner", atMost: 1).Text("missionBanner"));
+        Assert.Equal("MISSION 3 (ii) COMPLETE | UPGRADE HOUSE SPECIAL (#1) TO LEVEL 10", driver.Wait(1).Text("missionBanner"));
         Assert.Equal("4 / 5", Progress(driver, 3));
     }
 
@@ -136,9 +137,9 @@ public sealed class ObjectiveTests
     [InlineData("\"number\": 3,", "\"number\": 4,", "row 2: mission 4 is out of order")]
     public void AMissionThatCouldNotBePlayedIsRefused(string sound, string broken, string reason)
     {
-        var folder = new DataFolder(Repository.DataPath, (path, text) => path.EndsWith("missions.json") ? text.Replace(sound, broken) : text);
+        var error = Assert.Throws<DesignException>(() => Repository.DataWith("tables/missions.json", text => text.Replace(sound, broken)));
 
-        Assert.StartsWith("missions.json " + reason, Assert.Throws<DesignException>(() => new DataHandler(folder)).Message);
+        Assert.StartsWith("missions.json " + reason, error.Message);
     }
 
     private static Save OnMission(int number) => Saves.AfterTutorial().AtLevel(2).OnMission(number);

@@ -8,7 +8,8 @@ public sealed record Mission(int Number, IReadOnlyList<int> Skippable, bool Doub
 {
     public const int ObjectiveCount = 3;
 
-    private IEnumerable<Objective> WithShortcuts => Objectives.Concat(Objectives.Select(objective => objective.Shortcut).OfType<Objective>());
+    private IEnumerable<Objective> WithShortcuts =>
+        Objectives.Concat(Objectives.Select(objective => objective.Shortcut).OfType<Objective>());
 
     public static Table<Mission> Load(DataFolder folder, int products, int staff, int operations)
     {
@@ -19,11 +20,12 @@ public sealed record Mission(int Number, IReadOnlyList<int> Skippable, bool Doub
             .Require(row => row.WithShortcuts.All(HasGoal), _ => "a goal is 0, or too high to be counted")
             .Require(row => row.WithShortcuts.All(HasItem), _ => "an item is missing, superfluous or not in its table")
             .Require(row => row.Objectives.All(HasWindow), _ => "a tap burst needs seconds, and nothing else takes them")
-            .Require(row => row.Count(ObjectiveKind.TapBurst) <= 1 && row.Count(ObjectiveKind.NoTap) <= 1, _ => "a kind of tapping is asked for twice");
+            .Require(row => row.Count(ObjectiveKind.TapBurst) <= 1, _ => "only one tap burst can be counted at a time")
+            .Require(row => row.Count(ObjectiveKind.NoTap) <= 1, _ => "only one rest can be timed at a time");
 
         static bool HasGoal(Objective objective) => objective.Goal > 0 && (objective.IsAboutMoney || objective.Goal <= int.MaxValue);
 
-        static bool HasWindow(Objective objective) => objective.Kind == ObjectiveKind.TapBurst ? objective.Seconds > 0 : objective.Seconds == 0;
+        static bool HasWindow(Objective objective) => objective.Seconds > 0 == (objective.Kind == ObjectiveKind.TapBurst);
 
         bool HasItem(Objective objective) => objective.Kind switch
         {

@@ -23,7 +23,8 @@ public sealed record Objective(
     {
         ObjectiveKind.ProductLevel or ObjectiveKind.ProductUpgrades => EObjectiveType.MenuItem,
         ObjectiveKind.StaffLevel => EObjectiveType.Character,
-        ObjectiveKind.OperationLevel or ObjectiveKind.OperationUpgrades or ObjectiveKind.Capacity or ObjectiveKind.HourlyRate => EObjectiveType.Operation,
+        ObjectiveKind.OperationLevel or ObjectiveKind.OperationUpgrades => EObjectiveType.Operation,
+        ObjectiveKind.Capacity or ObjectiveKind.HourlyRate => EObjectiveType.Operation,
         ObjectiveKind.OneCollect or ObjectiveKind.SummedCollects => EObjectiveType.PassiveIncome,
         ObjectiveKind.Feedback => EObjectiveType.Feedback,
         ObjectiveKind.RewardedVideo => EObjectiveType.WatchAdReward,

@@ -11,7 +11,8 @@ public sealed class ObjectiveDescriber(GameManager game)
     {
         var rule = objective.Rule;
         var ownTerm = $"Missions/mission{objective.Mission.Number}Objective{objective.Number}";
-        var text = Phrase.Term(game.Translate(ownTerm) is null ? SharedTerm(rule) : ownTerm).With("XX", Goal(rule)).With("ZZ", rule.Seconds);
+        var text = Phrase.Term(game.Translate(ownTerm) is null ? SharedTerm(rule) : ownTerm)
+            .With("XX", Goal(rule)).With("ZZ", rule.Seconds);
         if (rule.Shortcut is { } shortcut)
             text = text.With("WW", Goal(shortcut));
 

@@ -98,7 +98,7 @@ public sealed class ObjectiveManager
     /// <summary>Nothing is stored here: the reward is offered at every check until it has been claimed.</summary>
     public void CheckForReward()
     {
-        if (objectives is [{ Mission: var mission }, ..] && objectives.All(objective => objective.IsDone) && !Saved.RewardGiven(mission.Number).Value)
+        if (Mission is { } mission && objectives.All(objective => objective.IsDone) && !Saved.RewardGiven(mission.Number).Value)
             game.UI.MissionsHandler.ShowReward(mission);
     }
 
@@ -157,7 +157,7 @@ public sealed class ObjectiveManager
     private void ObjectiveWatchAd() => Report(ObjectiveKind.RewardedVideo, 1);
 
     private void LoadObjectives() => objectives = Mission is { } mission
-        ? [.. Enumerable.Range(1, Mission.ObjectiveCount).Select(number => new ActiveObjective(mission, number, Saved.ObjectiveDone(mission.Number, number)))]
+        ? [.. Enumerable.Range(1, Mission.ObjectiveCount).Select(number => new ActiveObjective(mission, number, Saved))]
         : [];
 
     private IEnumerable<ActiveObjective> Open(ObjectiveKind kind, int item = Objective.NoItem) =>

@@ -19,11 +19,12 @@ public sealed class ObjectiveRowView : Plate
     {
         Name = "objective" + number;
         Height = RowHeight;
-        locateButton = new IconButton("icons/locate", ButtonStyle.Quiet, () => locate(number), 80) { Name = "locate" };
+        locateButton = new IconButton("icons/locate", ButtonStyle.Quiet, () => locate(number), 80).Named("locate");
+        var skipButton = new Button("Missions/skip", ButtonStyle.Attention, () => skip(number)) { Name = "skip", Icon = "icons/video" };
         checkBox = new Plate(Theme.Skin.Field).Sized(96, 96).Holding(check.CentredAt(56, 38));
         skipOffer = new Node
         {
-            new Button("Missions/skip", ButtonStyle.Attention, () => skip(number)) { Name = "skip", Icon = "icons/video" }.At(0, 0, 226, 100),
+            skipButton.At(0, 0, 226, 100),
             worth.At(0, 104, 226, 80),
         };
         this.Holding(

@@ -68,7 +68,8 @@ public sealed class RewardBox : Node
             rattling.Stop();
     }
 
-    private static Sprite Sparkle(float x, float y, double seconds) => new Sprite("effects/sparkle", 44).CentredAt(x, y).Pulsing(1.6f, seconds, seconds);
+    private static Sprite Sparkle(float x, float y, double seconds) =>
+        new Sprite("effects/sparkle", 44).CentredAt(x, y).Pulsing(1.6f, seconds, seconds);
 
     private void Rattle() => rattling.Run(0, 1, 0.7, done: Rattle, delay: 0.4);
 }

@@ -4,11 +4,12 @@ namespace Zoravel.Game.Progression.Missions;
 public sealed class RewardView : Node
 {
     private const float PageWidth = MissionsView.PageWidth;
+    private const float ButtonWidth = 440;
 
     private readonly RewardBox box = new(corner: new SKPoint(800, 868), centre: new SKPoint(PageWidth / 2, 425));
     private readonly Label finished = new(TextStyle.Heading) { Name = "finished" };
-    private readonly Pill cash = new Pill(Skin.GoldPill, TextStyle.Strong, "icons/coin") { Name = "cash" }.Sized(720, 76).PoppingIn(from: 0.5f);
-    private readonly Pill taps = new Pill(Skin.Disc, TextStyle.Strong, "icons/tap") { Name = "taps" }.Sized(720, 76).PoppingIn(from: 0.5f);
+    private readonly Pill cash = Prize(Skin.GoldPill, "icons/coin");
+    private readonly Pill taps = Prize(Skin.Disc, "icons/tap");
     private readonly Column prizes;
     private readonly Button openButton;
     private readonly Button doubleButton;
@@ -19,13 +20,17 @@ public sealed class RewardView : Node
         Name = "reward";
         prizes = new Column(gap: 12) { cash, taps }.Wide(PageWidth);
         openButton = new Button("Missions/open", ButtonStyle.Buy, open) { Name = "open" };
-        doubleButton = new Button("Missions/double", ButtonStyle.Attention, watchVideo) { Name = "double", Icon = "icons/video", Width = 440 };
-        claimButtons = new Row { doubleButton, new Button("Missions/claim", ButtonStyle.Buy, claim) { Name = "claim", Width = 440 } }.PoppingIn();
+        doubleButton = new Button("Missions/double", ButtonStyle.Attention, watchVideo) { Name = "double", Icon = "icons/video" };
+        claimButtons = new Row
+        {
+            doubleButton.Wide(ButtonWidth),
+            new Button("Missions/claim", ButtonStyle.Buy, claim) { Name = "claim", Width = ButtonWidth },
+        }.PoppingIn();
         this.Holding(
             box,
             finished.At(0, 0, PageWidth, 70),
             prizes,
-            openButton.Wide(440).StandingAt(PageWidth / 2, MissionsView.PageHeight),
+            openButton.Wide(ButtonWidth).StandingAt(PageWidth / 2, MissionsView.PageHeight),
             claimButtons.Wide(PageWidth).StandingAt(PageWidth / 2, MissionsView.PageHeight));
     }
 
@@ -64,11 +69,14 @@ public sealed class RewardView : Node
         ShowPrizes(reward);
     }
 
+    private static Pill Prize(Skin skin, string icon) => new Pill(skin, TextStyle.Strong, icon).Sized(780, 76).PoppingIn(from: 0.5f);
+
     private void ShowPrizes(MissionReward reward)
     {
         cash.Label.Phrase = $"{reward.Percent}% " + Phrase.Term("Missions/cashBoost");
-        taps.Label.Phrase = "x2 " + Phrase.Term("Missions/clicksFor") + $" {reward.DoubleMoneySeconds} " + Phrase.Term("Missions/seconds");
-        taps.Visible = reward.DoubleMoneySeconds > 0;
+        var seconds = reward.DoubleMoneySeconds;
+        taps.Label.Phrase = "x2 " + Phrase.Term("Missions/clicksFor") + $" {seconds} " + Phrase.Term("Missions/seconds");
+        taps.Visible = seconds > 0;
         prizes.CentredAt(PageWidth / 2, 785).Visible = true;
     }
 }
