@@ -1,3 +1,5 @@
+using Zoravel.Game.Core.OfflineIncome;
+using Zoravel.Game.Core.Operations;
 using Zoravel.Game.Core.Products;
 using Zoravel.Game.Platform;
 using Zoravel.Game.Progression.Missions;
@@ -46,6 +48,8 @@ public sealed class GameManager
         TutorialHandler = new TutorialHandler(this);
         ObjectPoolerCanvas = new ObjectPoolerCanvas(this);
         ObjectiveManager = new ObjectiveManager(this);
+        OperationManager = new OperationManager(this);
+        OfflineStorage = new OfflineStorage(this);
         CurrencyHandler = new CurrencyHandler(this);
         UI = new GameUIHandler(this);
     }
@@ -88,6 +92,10 @@ public sealed class GameManager
     public ObjectPoolerCanvas ObjectPoolerCanvas { get; }
 
     public ObjectiveManager ObjectiveManager { get; }
+
+    public OperationManager OperationManager { get; }
+
+    public OfflineStorage OfflineStorage { get; }
 
     public CurrencyHandler CurrencyHandler { get; }
 
@@ -140,6 +148,8 @@ public sealed class GameManager
         Platform.Push.Initialise(Settings.PushApplicationId);
         RemoteConfigHandler.OnInitialise();
         SavedPlayerData.LoadData();
+        SavedPlayerData.SavedCharacterDatas.PadTo(Data.CharacterDatas.Count);
+        OperationManager.OnInitialise();
         AudioHandler.OnInitialise();
         ObjectiveManager.OnInitialise();
         CurrencyHandler.OnInitialise();

@@ -13,13 +13,19 @@ public sealed class Skin(SKColor colour, float radius) : Drawing
     public static readonly Skin MarkedCard = new(Palette.Gold.Tint(0.6f), 28) { Outline = 5 };
     public static readonly Skin DoneCard = new(Palette.Mint.Tint(0.45f), 28) { Outline = 4 };
 
+    /// <summary>Laid over a card to make it glow.</summary>
+    public static readonly Skin Marker = new(Palette.Gold.WithAlpha(120), 28) { Outline = 6 };
+
     /// <summary>A sunken area inside a frame.</summary>
     public static readonly Skin Well = new(Palette.Latte.Tint(0.35f), 28);
 
     /// <summary>What an icon stands on in a list row.</summary>
     public static readonly Skin Tile = new(Palette.Mint.Tint(0.35f), 22);
 
+    public static readonly Skin LockedTile = new(Palette.Latte, 22);
+
     public static readonly Skin Disc = new(Palette.Mint, Round) { Outline = 5 };
+    public static readonly Skin Spotlight = new(Palette.Cream, Round) { Outline = 8 };
     public static readonly Skin Pill = new(Palette.Latte, Round);
     public static readonly Skin GoldPill = new(Palette.Gold, Round) { Outline = 4 };
     public static readonly Skin BerryPill = new(Palette.Berry, Round) { Outline = 4 };

@@ -38,6 +38,8 @@ public sealed class LoadingHandler
             launches.Value++;
 
         game.UI.MainMenuHandler.OnEnterAnimation();
+        if (game.TutorialHandler.TutorialCompleted && !game.TutorialHandler.BlackMarketTutorialActive.Value)
+            game.UI.PassiveIncomeHandler.CheckForStartPassiveIncomeFull();
 
         game.AudioHandler.UpdateAudioSources();
         game.AudioHandler.PlayGameMusic();

@@ -1,4 +1,6 @@
 using Zoravel.Game.Core.Loading;
+using Zoravel.Game.Core.OfflineIncome;
+using Zoravel.Game.Core.Shop;
 using Zoravel.Game.Progression.LevelUp;
 using Zoravel.Game.Progression.Missions;
 using Zoravel.Game.Progression.Prestige;
@@ -15,6 +17,11 @@ public sealed class GameUIHandler(GameManager game)
 
     public MainMenuHandler MainMenuHandler { get; } = new(game);
 
+    public ThreeTabHandler ThreeTabHandler { get; } = new(game);
+
+    public UnlockAnimationHandler UnlockAnimationHandler { get; } = new(game);
+
+    public PassiveIncomeHandler PassiveIncomeHandler { get; } = new(game);
     public CustomizeClaimTwo CustomizeClaimTwo { get; } = new(game);
 
     public UIRatePanel UIRatePanel { get; } = new(game);
@@ -38,6 +45,7 @@ public sealed class GameUIHandler(GameManager game)
     {
         game.Layers.System.Add(Toast);
         MainMenuHandler.OnInitialise();
+        ThreeTabHandler.OnInitialise();
         ResetHandler.OnInitialise();
         LoadingHandler.OnEnterAnimation();
     }

@@ -32,7 +32,7 @@ public sealed record CharacterData(
         .Require(row => row.LevelData.Count >= 3, _ => "with fewer than 3 levels the next member would never open")
         .Require((row, index) => index == FounderIndex || people.HasLook(row.Look), row => $"there is no look \"{row.Look}\"")
         .Require(
-            (row, index) => index != FounderIndex || row.CharacterEditableName.Count('/') == 1,
+            (row, index) => index != FounderIndex || row.CharacterEditableName.Count(FounderNames.Separator) == 1,
             _ => "the founder needs two names, joined by \"/\"");
 }
 

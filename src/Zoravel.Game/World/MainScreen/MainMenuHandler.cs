@@ -17,6 +17,7 @@ public sealed class MainMenuHandler
         View = new MainScreenView(() => hud!.CloseInfo());
         DoubleMoney = new DoubleMoney(game, View.DoubleMoney);
         Clicker = new Clicker(game, View);
+        StorageBadge = new StorageBadge(game, View.Savings.Badge);
         hud = new Hud(game, View, DoubleMoney);
         rewardButtons = new RewardButtons(game, View);
         missionCoolDown = new CooldownButton(
@@ -29,6 +30,8 @@ public sealed class MainMenuHandler
     public DoubleMoney DoubleMoney { get; }
 
     public Clicker Clicker { get; }
+
+    public StorageBadge StorageBadge { get; }
 
     /// <summary>A celebration or the profile or leaderboard tutorial is on: automatic taps pay unseen and unheard.</summary>
     public bool GlobalUnlockInProcess { get; set; }
@@ -44,6 +47,9 @@ public sealed class MainMenuHandler
     {
         hud.OnInitialise();
         Clicker.OnInitialise();
+        StorageBadge.OnInitialise();
+        View.Shop.Pressed += OnClickThreeTabButton;
+        View.Savings.Pressed += OnClickPassiveIncomeButton;
         View.Mission.Pressed += OnClickMissionsButton;
     }
 
@@ -54,6 +60,7 @@ public sealed class MainMenuHandler
         missionCoolDown.Restart();
         DoubleMoney.StartIfBanked();
         Clicker.ActiveAutoClick();
+        StorageBadge.Restart();
 
         if (NoPanelIsOpen)
         {
@@ -82,6 +89,18 @@ public sealed class MainMenuHandler
         game.CurrencyHandler.MoneyPerClick();
         if (DoubleMoney.DoubleMoneyActive)
             game.CurrencyHandler.MoneyPerClick();
+    }
+
+    private void OnClickThreeTabButton()
+    {
+        OnExitAnimation();
+        game.UI.ThreeTabHandler.OnEnterAnimation();
+    }
+
+    private void OnClickPassiveIncomeButton()
+    {
+        OnExitAnimation();
+        game.UI.PassiveIncomeHandler.OnEnterAnimation();
     }
 
     private void OnClickMissionsButton()

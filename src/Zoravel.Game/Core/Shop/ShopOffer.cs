@@ -1,0 +1,18 @@
+namespace Zoravel.Game.Core.Shop;
+
+/// <summary>What an open row shows.</summary>
+/// <param name="Benefit">What the next level brings.</param>
+/// <param name="Price">Of the next level; null when there is none.</param>
+public sealed record ShopOffer(Phrase Name, Picture Icon, int Level, Phrase Benefit, MoneyValue? Price)
+{
+    /// <summary>A line under the name.</summary>
+    public Phrase? Caption { get; init; }
+
+    /// <summary>A small picture in front of the caption.</summary>
+    public string? CaptionIcon { get; init; }
+
+    /// <summary>Shown on a badge while it is above 0.</summary>
+    public int BonusPercent { get; init; }
+
+    public bool CanEdit { get; init; }
+}

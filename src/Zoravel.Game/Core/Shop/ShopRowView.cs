@@ -1,0 +1,95 @@
+namespace Zoravel.Game.Core.Shop;
+
+/// <summary>One row of any tab, named "row" and its index. A press anywhere on an open row buys.</summary>
+public sealed class ShopRowView : Node
+{
+    private const float RowHeight = 176;
+    private const float TileSize = 144;
+    private const string ClosedName = "??????????";
+
+    private readonly CurrencyConverter converter;
+    private readonly Pressable surface;
+    private readonly ListRow card;
+    private readonly IconTile tile = new(null, TileSize);
+    private readonly Label name = new(TextStyle.Strong.Left) { Name = "name" };
+    private readonly Sprite captionIcon = new(null, 38);
+    private readonly Label caption = new(TextStyle.Caption.Left) { Name = "caption" };
+    private readonly Row captionLine;
+    private readonly Pill level = new(Skin.GoldPill, TextStyle.Small) { Name = "level", Width = 132, Height = 48 };
+    private readonly Label benefit = new(TextStyle.Benefit.Left) { Name = "benefit" };
+    private readonly Row figures;
+    private readonly Button buyButton;
+    private readonly Pill maxMark = new(Skin.GoldPill, TextStyle.Strong, "icons/check") { Name = "max", Width = 264, Height = 76 };
+    private readonly Pressable editButton;
+    private readonly Tween hop;
+    private MoneyValue? price;
+
+    public ShopRowView(int index, CurrencyConverter converter, Action buy, Action edit)
+    {
+        this.converter = converter;
+        Name = $"row{index}";
+        maxMark.Label.Phrase = "ThreeTab/max";
+        hop = tile.AddTween(scale => tile.Icon.Scale = level.Scale = scale);
+        editButton = new Pressable(edit).Named("edit").Sized(64, 64).Holding(new Sprite("icons/edit", 48).CentredAt(32, 32));
+        buyButton = new Button(null, ButtonStyle.Buy, buy) { Name = "buy", Width = 264, IsSilent = true };
+
+        Add(surface = new Pressable(buy) { Name = "surface", Bounces = false, IsSilent = true });
+        Add(card = new ListRow(RowHeight)
+        {
+            tile.Holding(new Label(TextStyle.Tag.Left) { Name = "index", Text = $"#{index + 1}" }.At(4, -6, 90, 40)),
+            new Column(gap: 0)
+            {
+                name,
+                (captionLine = new Row(gap: 6) { captionIcon, caption, BonusBadge }),
+                (figures = new Row(gap: 12) { level, benefit, new Node().Sized(0, 58) }),
+            },
+            buyButton,
+            maxMark,
+        });
+        Add(editButton.At(TileSize - 36, RowHeight - 70));
+        Height = RowHeight;
+    }
+
+    public Pill BonusBadge { get; } = new(Skin.BerryPill, TextStyle.Tag) { Name = "bonus", Width = 112, Height = 42 };
+
+    /// <param name="offer">Null for a row that has not opened yet.</param>
+    public void Show(ShopOffer? offer)
+    {
+        price = offer?.Price;
+        card.Skin = offer is null ? Skin.LockedCard : price is null ? Skin.DoneCard : Skin.Card;
+        tile.Skin = offer is null ? Skin.LockedTile : Skin.Tile;
+        name.Format = offer is null ? TextStyle.Strong.Left.In(Palette.Latte.Shade(0.3f)) : TextStyle.Strong.Left;
+        figures.Visible = offer is not null;
+        captionLine.Visible = offer?.Caption is not null;
+        surface.Visible = buyButton.Visible = price is not null;
+        maxMark.Visible = offer is { Price: null };
+        editButton.Visible = offer is { CanEdit: true };
+        BonusBadge.Visible = offer is { BonusPercent: > 0 };
+        if (offer is null)
+            (name.Text, tile.Icon.Path) = (ClosedName, "icons/lock");
+        else
+            ShowOpen(offer);
+    }
+
+    public void ShowAffordable(MoneyValue balance) => buyButton.Style = price <= balance ? ButtonStyle.Buy : ButtonStyle.Unavailable;
+
+    /// <summary>Makes the picture and the level jump.</summary>
+    public void ShowPurchase() => hop.Run(1.3f, 1, 0.35, Ease.OutBack);
+
+    protected override void OnResized()
+    {
+        surface.Sized(Width, Height);
+        card.Width = Width;
+    }
+
+    private void ShowOpen(ShopOffer offer)
+    {
+        (name.Phrase, tile.Icon.Picture) = (offer.Name, offer.Icon);
+        (caption.Phrase, captionIcon.Path, captionIcon.Visible) = (offer.Caption, offer.CaptionIcon, offer.CaptionIcon is not null);
+        level.Label.Phrase = Phrase.Term("ThreeTab/level").With("XX", offer.Level);
+        benefit.Phrase = offer.Benefit;
+        BonusBadge.Label.Text = $"+{offer.BonusPercent}%";
+        if (price is { } amount)
+            buyButton.Label.Phrase = amount.IsZero ? Phrase.Term("free") : Phrase.Literal(converter.Display(amount));
+    }
+}

@@ -1,0 +1,140 @@
+using Zoravel.Game.Core.Founder;
+using Zoravel.Game.Core.Shop;
+
+namespace Zoravel.Game.Core.Staff;
+
+/// <summary>The staff tab. Each level bought sets the income per tap; a member's first level opens their floor.</summary>
+public sealed class CharacterHireHandler : ShopTab
+{
+    private const int Founder = CharacterData.FounderIndex;
+    private const int PriceBand = 13;
+
+    /// <summary>This member cannot be hired before the first operation, so that nobody overlooks that tab.</summary>
+    private const int NeedsFirstOperation = 2;
+
+    private static readonly ShopTabLook Look = new(
+        "staff", "ThreeTab/staff", "ThreeTab/staffHeading", "ThreeTab/staffNotice", ("icons/tap", "ThreeTab/perTap"));
+
+    private readonly StaffNameDialog nameDialog;
+    private int editedIndex;
+
+    public CharacterHireHandler(GameManager game, ShopView shop)
+        : base(game, ShopTabId.Staff, game.Data.CharacterDatas.Count, groupSize: 1, Look)
+    {
+        FounderUpgraded = game.Store.Flag("FounderUpgraded");
+        CharacterEditableName = [.. Staff.Select(member => game.Store.String(member.CharacterName + "CharacterEditableName", member.CharacterEditableName))];
+        CharacterNameChanged = [.. Staff.Select((_, index) => game.Store.Flag("CharacterNameChanged" + index))];
+        shop.AddOverlay(nameDialog = new StaffNameDialog(FilterName, OnClickOkayButtonOnCharacterEditPanel).Hidden());
+    }
+
+    /// <summary>The founder has been confirmed once. Until then a purchase is no expense.</summary>
+    public Pref<bool> FounderUpgraded { get; }
+
+    /// <summary>By staff index. The founder's holds a name for each gender.</summary>
+    public IReadOnlyList<Pref<string>> CharacterEditableName { get; }
+
+    /// <summary>By staff index.</summary>
+    public IReadOnlyList<Pref<bool>> CharacterNameChanged { get; }
+
+    protected override int PricePercent => Saved.ResetExpandPercent.Value;
+
+    protected override int BenefitPercent => Saved.ResetPerClick.Value;
+
+    private IReadOnlyList<CharacterData> Staff => Game.Data.CharacterDatas;
+
+    private SavedPlayerData Saved => Game.SavedPlayerData;
+
+    private int Gender => Saved.FounderGenderIndex.Value;
+
+    public static Phrase JobTitleOf(int index) => $"ThreeTabCharacter/character{index + 1}";
+
+    public override int LevelOf(int index) => Saved.SavedCharacterDatas[index].Level;
+
+    public string NameOf(int index) =>
+        index == Founder ? FounderNames.NameOf(CharacterEditableName[index].Value, Gender) : CharacterEditableName[index].Value;
+
+    public Picture PortraitOf(int index) => Game.Data.People.Portrait(LookOf(index));
+
+    /// <summary>Whether everyone but the founder is fully trained.</summary>
+    public bool AllItemUnlockLevel() => Enumerable.Range(1, Staff.Count - 1).All(index => LevelOf(index) >= ShopRules.OpeningLevel);
+
+    /// <summary>The player has confirmed a founder other than the stored one.</summary>
+    public void UpgradeFounderOnStart()
+    {
+        FounderUpgraded.Value = true;
+    }
+
+    public void ShowFounderAnimation() => Celebrate(Founder);
+
+    protected override ShopOffer OfferOf(int index)
+    {
+        var next = NextLevelOf(index);
+        var benefit = next is null ? Phrase.Term("complete") : AmountPer(next.LevelBenefit, "ThreeTab/click");
+        return new ShopOffer(Phrase.Literal(NameOf(index)), PortraitOf(index), LevelOf(index), benefit, next?.LevelPrice)
+        {
+            Caption = JobTitleOf(index),
+            CanEdit = Game.TutorialHandler.TutorialCompleted,
+        };
+    }
+
+    protected override void OnClickPriceButton(int index)
+    {
+        if (index == NeedsFirstOperation && Saved.SavedOperationDatas[0].Level < 1)
+            Game.UI.ThreeTabHandler.EnableFirstUnlockOperationNotificationPanel(0);
+        else if (NextLevelOf(index) is { } next && CheckBalance(next.LevelPrice))
+            Buy(index, next);
+    }
+
+    protected override void OnClickEditNameButton(int index)
+    {
+        editedIndex = index;
+        nameDialog.Show(PortraitOf(index), JobTitleOf(index), NameOf(index), CharacterNameChanged[index].Value);
+        Game.UI.ThreeTabHandler.ToggleBackButton(false);
+    }
+
+    /// <summary>The level on offer, with the divisor and the prestige percents worked in; null at the maximum.</summary>
+    private CharacterLevelData? NextLevelOf(int index) => Staff[index].LevelData.ElementAtOrDefault(LevelOf(index)) is { } listed
+        ? new(ShopRules.Price(listed.LevelPrice, index, PriceBand, PricePercent), ShopRules.WithBonus(listed.LevelBenefit, BenefitPercent))
+        : null;
+
+    private string LookOf(int index) => index == Founder ? FounderLook.Stored(Saved).Name : Staff[index].Look;
+
+    private void Buy(int index, CharacterLevelData next)
+    {
+        Pay(next.LevelPrice, isExpense: FounderUpgraded.Value);
+        Game.CurrencyHandler.UpdatePerClickCurrency(next.LevelBenefit);
+        var record = Saved.SavedCharacterDatas[index];
+        if (++record.Level == 1)
+            Hire(index, record);
+        UpdateData();
+        View.Rows[index].ShowPurchase();
+        Game.ObjectiveManager.CharacterLevelObjective(index, record.Level);
+        Saved.SaveCharacterData();
+    }
+
+    private void Hire(int index, SaveCharacterData record)
+    {
+        if (record.Animation == 0)
+            Celebrate(index);
+        Saved.ThreeTabCharacterAnimation.Value = Math.Max(Saved.ThreeTabCharacterAnimation.Value, index);
+    }
+
+    private void Celebrate(int index) => Game.UI.UnlockAnimationHandler.OnEnterAnimation(new Unlock(
+        index == Founder ? "Unlock/founder" : "Unlock/staff",
+        Game.Data.People.Figure(LookOf(index)),
+        Phrase.Literal(NameOf(index)),
+        JobTitleOf(index),
+        index));
+
+    private string FilterName(string text) => NameField.Clean(editedIndex == Founder ? text.Replace($"{FounderNames.Separator}", "") : text);
+
+    private void OnClickOkayButtonOnCharacterEditPanel()
+    {
+        var (stored, name) = (CharacterEditableName[editedIndex], nameDialog.Field.NameOr(NameOf(editedIndex)));
+        stored.Value = editedIndex == Founder ? FounderNames.Renamed(stored.Value, Gender, name) : name;
+        CharacterNameChanged[editedIndex].Value = true;
+        nameDialog.Visible = false;
+        Game.UI.ThreeTabHandler.ToggleBackButton(true);
+        UpdateData();
+    }
+}
