@@ -36,6 +36,9 @@ public class TextField : Layout
     /// <summary>Raised by the Enter key.</summary>
     public event Action? Submitted;
 
+    /// <summary>True when the field takes the caret, false when it loses it.</summary>
+    public event Action<bool>? FocusChanged;
+
     public string Text
     {
         get => editor.Text;
@@ -96,6 +99,7 @@ public class TextField : Layout
     {
         IsFocused = focused;
         Compose("");
+        FocusChanged?.Invoke(focused);
     }
 
     internal void PlaceCaret(SKPoint point, bool extendSelection)

@@ -125,6 +125,15 @@ public sealed class InputRouter(Stage stage, IClipboard clipboard)
         field?.SetFocused(true);
     }
 
+    /// <summary>Presses a control as the pointer would, for a key that stands for it.</summary>
+    public void Click(Pressable control)
+    {
+        if (!control.Enabled)
+            return;
+        Clicked?.Invoke(control);
+        control.Act();
+    }
+
     internal void DropHiddenTargets()
     {
         if (focused is { IsShown: false })
@@ -134,14 +143,6 @@ public sealed class InputRouter(Stage stage, IClipboard clipboard)
     }
 
     private bool TakesBackKeyNow(Pressable control) => control is { TakesBackKey: true, Enabled: true } && stage.CanReach(control);
-
-    private void Click(Pressable control)
-    {
-        if (!control.Enabled)
-            return;
-        Clicked?.Invoke(control);
-        control.Act();
-    }
 
     private void BeginDrag(ScrollList dragged)
     {

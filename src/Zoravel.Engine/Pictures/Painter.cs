@@ -38,6 +38,14 @@ public sealed class Painter
         canvas.Restore();
     }
 
+    /// <summary>Paints from the vectors and keeps no bitmap: for large frames that are seen only briefly. It neither fades nor greys.</summary>
+    public void DrawOnce(Drawing drawing, SKSize size)
+    {
+        canvas.SetMatrix(state.Matrix);
+        drawing.Paint(canvas, size);
+        canvas.ResetMatrix();
+    }
+
     public void Fill(SKRect box, SKColor colour) => canvas.DrawRect(state.Matrix.MapRect(box), PaintOf(colour));
 
     /// <summary>Draws shapes that change from frame to frame. The paint is the painter's own, set to the faded colour.</summary>

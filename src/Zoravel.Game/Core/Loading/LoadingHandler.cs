@@ -36,6 +36,8 @@ public sealed class LoadingHandler
         var launches = game.SavedPlayerData.LaunchCounter;
         if (launches.Value != 0 || game.TutorialHandler.TutorialCompleted)
             launches.Value++;
+        else
+            game.UI.FounderSelection.OnEnterAnimation();
 
         game.UI.MainMenuHandler.OnEnterAnimation();
         if (game.TutorialHandler.TutorialCompleted && !game.TutorialHandler.BlackMarketTutorialActive.Value)

@@ -1,3 +1,4 @@
+using Zoravel.Game.Core.Founder;
 using Zoravel.Game.Core.Loading;
 using Zoravel.Game.Core.OfflineIncome;
 using Zoravel.Game.Core.Shop;
@@ -13,6 +14,8 @@ namespace Zoravel.Game.Core.Panels;
 /// <summary>Holds every panel and counts the open ones.</summary>
 public sealed class GameUIHandler(GameManager game)
 {
+    public FounderSelection FounderSelection { get; } = new(game);
+
     public LoadingHandler LoadingHandler { get; } = new(game);
 
     public MainMenuHandler MainMenuHandler { get; } = new(game);
@@ -44,6 +47,7 @@ public sealed class GameUIHandler(GameManager game)
     public void OnInitialise()
     {
         game.Layers.System.Add(Toast);
+        FounderSelection.OnInitialise();
         MainMenuHandler.OnInitialise();
         ThreeTabHandler.OnInitialise();
         ResetHandler.OnInitialise();

@@ -42,6 +42,9 @@ public sealed class SavedPlayerData(KeyValueStore store)
 
     public Pref<string> CompanyName { get; } = store.String("playername", "PELLWICK");
 
+    /// <summary>The player has entered or edited the company name.</summary>
+    public Pref<bool> CompanyNameChanged { get; } = store.Flag("CompanyNameChanged");
+
     /// <summary>The founder's gender as older saves held it.</summary>
     public Pref<string> Xxx { get; } = store.String("SkelmarXXX", "NONE");
 
