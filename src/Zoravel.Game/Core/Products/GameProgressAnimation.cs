@@ -1,0 +1,77 @@
+using Zoravel.Game.Core.Founder;
+
+namespace Zoravel.Game.Core.Products;
+
+/// <summary>The founder makes a new product step by step, and then shows it off until it is launched.</summary>
+public sealed class GameProgressAnimation
+{
+    private const int LoopCount = 2;
+    private const double FrameUpdateTime = 0.02;
+
+    /// <summary>At one frame for each of the rig's poses, a step would be over before its text could be read.</summary>
+    private const int FramesPerPose = 3;
+
+    private static readonly (string Clip, string GameProgressText)[] Steps =
+        [("grind", "grinding"), ("pour", "pouring"), ("stir", "stirring"), ("taste", "tasting"), ("present", "presenting")];
+
+    private readonly GameManager game;
+    private readonly MakeView view;
+    private readonly Panel panel;
+    private readonly Routine animation;
+    private readonly Action launched;
+    private string icon = "";
+
+    public GameProgressAnimation(GameManager game, Action launched)
+    {
+        this.game = game;
+        this.launched = launched;
+        view = new MakeView(skip: ActiveTheEndAnimationLoop, OnClickLaunchButton);
+        panel = new Panel(game, view);
+        animation = game.Scheduler.NewRoutine();
+    }
+
+    public void ActiveTheAnimation(string productName, string productIcon)
+    {
+        icon = productIcon;
+        view.Begin(productName);
+        panel.Open();
+        animation.Start(Make);
+    }
+
+    private async Task Make(RoutineClock clock)
+    {
+        var progressMaxValue = LoopCount * Steps.Sum(step => Frames(step.Clip).Length);
+        var progressCounter = 0f;
+        foreach (var (clip, text) in Steps)
+        {
+            for (var pass = 1; pass <= LoopCount; pass++)
+            {
+                var words = Phrase.Term("ThreeTab/" + text) + new string('.', pass);
+                foreach (var frame in Frames(clip))
+                {
+                    view.Frame = frame;
+                    view.ShowProgress(words, ++progressCounter / progressMaxValue);
+                    await clock.Seconds(FrameUpdateTime);
+                }
+            }
+        }
+        ActiveTheEndAnimationLoop();
+    }
+
+    private void ActiveTheEndAnimationLoop()
+    {
+        view.ShowReady(icon);
+        var (frames, shown) = (Frames(Steps[^1].Clip), 0);
+        animation.Repeat(FrameUpdateTime, () => view.Frame = frames[shown++ % frames.Length]);
+    }
+
+    private void OnClickLaunchButton()
+    {
+        animation.Stop();
+        panel.Close();
+        launched();
+    }
+
+    private Picture[] Frames(string clip) =>
+        [.. game.Data.People.Frames(FounderLook.Stored(game.SavedPlayerData).Name, clip).SelectMany(pose => Enumerable.Repeat(pose, FramesPerPose))];
+}
