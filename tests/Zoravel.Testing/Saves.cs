@@ -45,7 +45,8 @@ public static class Saves
         public Save WithIncome(string perTap, string perSecond) => save.WithMoney("tatalreput", perTap).WithMoney("territorytotal", perSecond);
 
         public Save WithStaff(int count, int level = 3) => save.With("ThreeTabCharacterAnimation", count - 1)
-            .WithRecords("SkelmarSavedCharacterDataLength", "SkelmarSavedCharacterData", "Level", count, level);
+            .WithRecords("SkelmarSavedCharacterDataLength", "SkelmarSavedCharacterData", "Level", count, level)
+            .WithFloors(count == 0 ? 0 : (int)Repository.Data.CharacterDatas[count - 1].UnlockFloor + 1);
 
         /// <summary>The first products, each created with an icon of its own. Their income is not added.</summary>
         public Save WithProducts(int count, int level = 3)
@@ -63,6 +64,17 @@ public static class Saves
 
         public Save WithAccessories(int count) =>
             save.WithRecords("SkelmarSavedAccessoryDatasLength", "SkelmarSavedAccessoryData", "Unlock", count, 1);
+
+        /// <summary>Every floor, with everyone and everything that belongs on it.</summary>
+        public Save WithWholeBuilding() => save.WithStaff(Repository.Data.CharacterDatas.Count)
+            .WithOperations(Repository.Data.OperationDatas.Count).WithAccessories(Repository.Data.AccessoryElementDatas.Count);
+
+        private Save WithFloors(int count)
+        {
+            for (var i = 0; i < count; i++)
+                save.With($"SkelmraSavedFloorData{i}Unlocked", 1);
+            return save.With("SkelmarSavedFloorDatasLength", count);
+        }
 
         private Save WithRecords(string lengthKey, string prefix, string field, int count, int value)
         {

@@ -94,12 +94,14 @@ public sealed class Painter
         return outer;
     }
 
-    internal void Clip(SKRect box)
+    internal void Clip(SKRect box, SKRect hole)
     {
         var clip = SKRect.Intersect(state.Clip, state.Matrix.MapRect(box));
         state = state with { Clip = clip, ClipCount = state.ClipCount + 1 };
         canvas.Save();
         canvas.ClipRect(clip);
+        if (!hole.IsEmpty)
+            canvas.ClipRect(state.Matrix.MapRect(hole), SKClipOperation.Difference);
     }
 
     internal void Leave(State outer)

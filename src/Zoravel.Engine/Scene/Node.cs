@@ -66,6 +66,9 @@ public class Node : IEnumerable<Node>
 
     public bool Clips { get; set; }
 
+    /// <summary>A part of a clipping box that is left undrawn too, because something opaque will cover it.</summary>
+    public SKRect ClipsOut { get; set; }
+
     /// <summary>A promise that nothing is drawn outside the box, so the whole branch is skipped while out of view.</summary>
     public bool IsBounded { get; set; }
 
@@ -234,7 +237,7 @@ public class Node : IEnumerable<Node>
         if (!(IsBounded || Clips) || painter.CanSee(Box))
         {
             if (Clips)
-                painter.Clip(Box);
+                painter.Clip(Box, ClipsOut);
             Paint(painter);
             foreach (var child in children)
                 child.Draw(painter);

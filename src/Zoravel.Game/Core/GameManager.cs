@@ -8,7 +8,11 @@ using Zoravel.Game.Services.Ads;
 using Zoravel.Game.Services.Analytics;
 using Zoravel.Game.Services.Language;
 using Zoravel.Game.Services.RemoteConfig;
+using Zoravel.Game.World.Building;
+using Zoravel.Game.World.Camera;
 using Zoravel.Game.World.Effects;
+using Zoravel.Game.World.Staff;
+using Zoravel.Game.World.Town;
 
 namespace Zoravel.Game.Core;
 
@@ -27,6 +31,7 @@ public sealed class GameManager
     {
         Platform = platform;
         Data = data;
+        SceneryRandom = new Random(Random.Next());
         Store = new KeyValueStore(save.Snapshot, platform.Save, Log);
         saveWasDamaged = save.WasDamaged;
         Translator = new Translator(data.Texts, Log);
@@ -51,6 +56,11 @@ public sealed class GameManager
         OperationManager = new OperationManager(this);
         OfflineStorage = new OfflineStorage(this);
         CurrencyHandler = new CurrencyHandler(this);
+        BackgroundHandler = new BackgroundHandler(this);
+        CharactersManager = new CharactersManager(this);
+        AccessoryManager = new AccessoryManager(this);
+        FloorsManager = new FloorsManager(this);
+        CameraHandler = new CameraHandler(this);
         UI = new GameUIHandler(this);
     }
 
@@ -99,6 +109,16 @@ public sealed class GameManager
 
     public CurrencyHandler CurrencyHandler { get; }
 
+    public BackgroundHandler BackgroundHandler { get; }
+
+    public CharactersManager CharactersManager { get; }
+
+    public AccessoryManager AccessoryManager { get; }
+
+    public FloorsManager FloorsManager { get; }
+
+    public CameraHandler CameraHandler { get; }
+
     public GameUIHandler UI { get; }
 
     public CurrencyConverter CurrencyConverter => Data.CurrencyConverter;
@@ -108,6 +128,9 @@ public sealed class GameManager
     public bool TestMode => Settings.TestMode;
 
     public Random Random => Platform.Random;
+
+    /// <summary>For chance that only changes how the world looks, so that it never shifts the draws that decide play.</summary>
+    public Random SceneryRandom { get; }
 
     public ILogger Log => Platform.Log;
 
@@ -148,12 +171,17 @@ public sealed class GameManager
         Platform.Push.Initialise(Settings.PushApplicationId);
         RemoteConfigHandler.OnInitialise();
         SavedPlayerData.LoadData();
-        SavedPlayerData.SavedCharacterDatas.PadTo(Data.CharacterDatas.Count);
+        CharactersManager.OnInitialise();
+        AccessoryManager.OnInitialise();
         OperationManager.OnInitialise();
+        FloorsManager.UpdateFloorData();
         AudioHandler.OnInitialise();
         ObjectiveManager.OnInitialise();
         CurrencyHandler.OnInitialise();
+        FloorsManager.OnInitialise();
         UI.OnInitialise();
+        CameraHandler.OnInitialise();
+        BackgroundHandler.OnInitialise();
         CurrencyHandler.EnableMoneyPerSecond();
         SavedPlayerData.SaveFloorData();
         SavedPlayerData.SaveCharacterData();

@@ -27,6 +27,9 @@ public sealed class DataFolder(string root, Func<string, string, string>? edit =
         return new Table<T>(file, [.. rows], Pictures);
     }
 
+    /// <summary>A list from inside a file, to be checked like a table.</summary>
+    public Table<T> Rows<T>(string place, IEnumerable<T> rows) => new(place, [.. rows], Pictures);
+
     /// <summary>A file under tables/ that holds one value.</summary>
     public T Document<T>(string file) => Convert(() => JsonSerializer.Deserialize<T>(ReadText("tables/" + file), json), file);
 

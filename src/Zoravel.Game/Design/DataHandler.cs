@@ -6,7 +6,9 @@ using Zoravel.Game.Progression.Missions;
 using Zoravel.Game.Progression.Prestige;
 using Zoravel.Game.Services.Ads;
 using Zoravel.Game.Services.Language;
+using Zoravel.Game.World.Building;
 using Zoravel.Game.World.People;
+using Zoravel.Game.World.Town;
 
 namespace Zoravel.Game.Design;
 
@@ -29,6 +31,10 @@ public sealed class DataHandler
         PrestigeTiers = PrestigeTier.Load(folder);
         CharacterDatas = CharacterData.Load(folder, People);
         OperationDatas = OperationData.Load(folder, CharacterDatas);
+        AccessoryElementDatas = AccessoryElementData.Load(folder);
+        FloorDatas = FloorData.Load(folder);
+        Rooms = RoomLoader.Load(folder, this);
+        Skies = Sky.Load(folder);
         Missions = Mission.Load(folder, GameTabDatas.Count, CharacterDatas.Count, OperationDatas.Count);
     }
 
@@ -55,6 +61,15 @@ public sealed class DataHandler
     public IReadOnlyList<CharacterData> CharacterDatas { get; }
 
     public IReadOnlyList<OperationData> OperationDatas { get; }
+
+    public IReadOnlyList<AccessoryElementData> AccessoryElementDatas { get; }
+
+    public IReadOnlyList<FloorData> FloorDatas { get; }
+
+    /// <summary>One for each floor.</summary>
+    public IReadOnlyList<RoomLayout> Rooms { get; }
+
+    public IReadOnlyList<Sky> Skies { get; }
 
     public IReadOnlyList<Mission> Missions { get; }
 }

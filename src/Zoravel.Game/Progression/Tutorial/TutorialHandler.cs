@@ -17,6 +17,8 @@ public sealed class TutorialHandler(GameManager game)
 
     public Pref<bool> BlackMarketTutorialActive { get; } = game.Store.Flag("BlackMarketTutorialActive");
 
+    public Pref<bool> EditTutorialDone { get; } = game.Store.Flag("EditTutorialDone");
+
     /// <summary>The first-run tutorial has ended; most features hold back until it has.</summary>
     public bool TutorialCompleted => DidTutorialFinish.Value;
 }

@@ -35,7 +35,7 @@ public sealed class Clicker(GameManager game, MainScreenView view)
         game.AutoClickTimerActive = game.Platform.Application.KeepScreenAwake = on;
         view.ShowAutoClick(on);
         if (on)
-            autoTicks.Repeat(ClickDelay, Tick);
+            StartTicking(autoTicks);
         else
             autoTicks.Stop();
     }
@@ -64,13 +64,19 @@ public sealed class Clicker(GameManager game, MainScreenView view)
     private void BeginHold()
     {
         game.AutoClickHoldActive = true;
-        holdTicks.Repeat(ClickDelay, Tick);
+        StartTicking(holdTicks);
     }
 
     private void EndHold()
     {
         (held, game.AutoClickHoldActive) = (TimeSpan.Zero, false);
         holdTicks.Stop();
+    }
+
+    private void StartTicking(Routine ticks)
+    {
+        game.FloorsManager.Tempo.StartAnimation();
+        ticks.Repeat(ClickDelay, Tick);
     }
 
     private void Tick()

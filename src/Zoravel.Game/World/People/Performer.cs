@@ -1,12 +1,12 @@
 namespace Zoravel.Game.World.People;
 
-/// <summary>A person on a panel, larger than life, who loops one clip for as long as they are shown.</summary>
-public sealed class Performer(float scale) : Sprite(null, PeopleRig.FrameSize.Width * scale, PeopleRig.FrameSize.Height * scale)
+/// <summary>A person who loops one clip for as long as they are shown, and keeps their place in the loop when given another.</summary>
+public class Performer(float scale) : Sprite(null, PeopleRig.FrameSize.Width * scale, PeopleRig.FrameSize.Height * scale)
 {
-    private const float FrameSeconds = 0.12f;
-
     private IReadOnlyList<Picture> frames = [];
-    private float time;
+    private float position;
+
+    public float FrameSeconds { get; set; } = 0.12f;
 
     public Performer Perform(IReadOnlyList<Picture> clip)
     {
@@ -14,11 +14,13 @@ public sealed class Performer(float scale) : Sprite(null, PeopleRig.FrameSize.Wi
         return this;
     }
 
-    protected override void Tick(float seconds) => time = (time + seconds) % (Math.Max(1, frames.Count) * FrameSeconds);
+    public void SkipTo(int frame) => position = frame;
+
+    protected override void Tick(float seconds) => position = (position + seconds / FrameSeconds) % Math.Max(1, frames.Count);
 
     protected override void Paint(Painter painter)
     {
         if (frames.Count > 0)
-            painter.Draw(frames[(int)(time / FrameSeconds) % frames.Count], Box);
+            painter.Draw(frames[(int)position % frames.Count], Box);
     }
 }
