@@ -1,0 +1,91 @@
+using SkiaSharp;
+using Zoravel.Engine.Input;
+using Zoravel.Engine.Scene;
+using Zoravel.Engine.Text;
+using Zoravel.Game.Theme;
+
+namespace Zoravel.Tests.Engine;
+
+public class ControlTests
+{
+    private readonly GameDriver driver = new Device(Saves.AfterTutorial()).Play();
+    private readonly List<string> pressed = [];
+
+    [Fact]
+    public void A_drag_that_starts_on_a_button_scrolls_glides_on_and_presses_nothing()
+    {
+        var list = new ListBox(800).Named("list");
+        list.Add(Enumerable.Range(0, 40).Select(i => NewButton($"row{i}")));
+        Show(new Dialog(null) { list });
+        var start = GameDriver.Middle(driver.Find("row4"));
+
+        driver.Drag(start, start - new SKPoint(0, 300), seconds: 0.2);
+        var letGoAt = list.Offset;
+        driver.Wait(3);
+
+        Assert.Empty(pressed);
+        Assert.InRange(letGoAt, 300, 350);
+        Assert.True(list.Offset > letGoAt + 100);
+        Assert.False(driver.CanTap("row0"));
+        driver.Tap("row39");
+        Assert.Equal(["row39"], pressed);
+    }
+
+    [Fact]
+    public void The_back_key_presses_only_the_frontmost_panel_and_nothing_behind_one_without_a_way_back()
+    {
+        Show(new Dialog(null, () => pressed.Add("lower")));
+        Show(new Dialog(null, () => pressed.Add("upper")));
+        driver.Press(Key.Back);
+        Show(new Scrim());
+        driver.Press(Key.Back);
+
+        Assert.Equal(["upper"], pressed);
+    }
+
+    [Theory]
+    [InlineData("Café  <b>№1</b>\n", "Café b1/b")]
+    [InlineData("قهوة 咖啡 कॉफ़ी 🙂", "قهوة 咖啡 कॉफ़ी ")]
+    [InlineData("abcdefghijklmnopqrstuvwxyz", "abcdefghijklmnopqrstuvwx")]
+    public void A_name_field_filters_and_cuts_what_is_pasted(string pasted, string kept)
+    {
+        Show(new Dialog(null) { new NameField().Named("name") });
+        driver.Device.System.Text = pasted;
+
+        driver.Tap("name").Press(Key.Paste);
+
+        Assert.Equal(kept, driver.Text("name"));
+    }
+
+    [Fact]
+    public void The_caret_selects_cuts_and_deletes_whole_characters()
+    {
+        var field = new NameField().Named("name");
+        Show(new Dialog(null) { field });
+        driver.Type("name", "cafe\u0301 noir");
+
+        for (var i = 0; i < 5; i++)
+            driver.App.Input.KeyDown(Key.Left, shift: true);
+        driver.Press(Key.Cut).Press(Key.Backspace).Press(Key.Home).Press(Key.Paste);
+        Assert.Equal(" noircaf", field.Text);
+
+        driver.TapAt(new SKPoint(field.StageBox.Right - 30, field.StageBox.MidY)).App.Input.Text("!");
+        Assert.Equal(" noircaf!", field.Text);
+    }
+
+    [Theory]
+    [InlineData("Two short words wrap", true)]
+    [InlineData("Shrinkwrapped", true)]
+    [InlineData("Unbreakableandfartoolongforit", false)]
+    public void A_label_wraps_or_shrinks_but_never_breaks_a_word(string text, bool fits)
+    {
+        var label = new Label(TextStyle.Body, lines: 2) { Text = text, Width = 240 };
+        Show(label);
+
+        Assert.Equal(fits, label.Fits);
+    }
+
+    private Button NewButton(string name) => new Button(null, ButtonStyle.Buy, () => pressed.Add(name)).Named(name);
+
+    private void Show(Node node) => driver.Game.Layers.Panels.Add(node);
+}

@@ -1,0 +1,89 @@
+namespace Zoravel.Tests.World;
+
+public class MainScreenTests
+{
+    [Theory]
+    [InlineData(20)]
+    [InlineData(144)]
+    [InlineData(3)]
+    public void The_auto_clicker_pays_600_taps_a_minute_at_any_frame_rate(int framesPerSecond)
+    {
+        var driver = new Device(Saves.AfterTutorial()).Play().Tap("autoClick").Wait(0.03);
+        var before = Balance(driver);
+
+        driver.FrameSeconds = 1.0 / framesPerSecond;
+        driver.Wait(60);
+
+        Assert.Equal(600, Balance(driver) - before);
+    }
+
+    [Fact]
+    public void The_auto_clicker_stays_on_through_a_restart_and_keeps_the_screen_awake_until_it_is_switched_off()
+    {
+        var driver = new Device(Saves.AfterTutorial()).Play().Tap("autoClick").Relaunch();
+        Assert.True(driver.Device.System.KeepScreenAwake);
+        Assert.True(Balance(driver) > 40);
+
+        var stopped = Balance(driver.Tap("autoClick"));
+        Assert.Equal(stopped, Balance(driver.Wait(2)));
+        Assert.False(driver.Device.System.KeepScreenAwake);
+    }
+
+    [Theory]
+    [InlineData(0.12, 1)]
+    [InlineData(0.14, 2)]
+    [InlineData(1.14, 12)]
+    public void A_held_finger_starts_to_click_after_a_moment(double seconds, int taps) =>
+        Assert.Equal(taps, Balance(new Device(Saves.AfterTutorial()).Play().HoldWorld(seconds).Wait(1)));
+
+    [Fact]
+    public void Minimising_ends_a_hold_and_no_time_passes()
+    {
+        var driver = new Device(Saves.AfterTutorial().WithIncome("1", "0")).Play();
+        driver.App.Input.PointerDown(GameDriver.WorldPoint);
+        var before = Balance(driver.Wait(1));
+
+        driver.App.PauseChanged(true);
+
+        Assert.Equal(before, Balance(driver.Wait(5)));
+        Assert.False(driver.Game.AutoClickHoldActive);
+    }
+
+    [Fact]
+    public void Banked_seconds_double_every_tap_and_what_is_left_of_them_survives_a_restart()
+    {
+        var driver = new Device(Saves.AfterTutorial().With("X2ClickTotalSecond", 20)).Play().Wait(1.5).TapWorld();
+        Assert.Equal((2, "00:15"), (Balance(driver), driver.Text("doubleMoney/remaining")));
+
+        driver = driver.Relaunch(TimeSpan.FromHours(1)).Wait(10).TapWorld();
+        Assert.Equal(4, Balance(driver));
+
+        driver.Wait(1.5).TapWorld();
+        Assert.Equal((5, 0), (Balance(driver), driver.Stored.Ints["X2ClickTotalSecond"]));
+        Assert.False(driver.Sees("doubleMoney"));
+    }
+
+    [Fact]
+    public void An_info_popup_closes_on_a_second_tap_or_after_four_seconds()
+    {
+        var driver = new Device(Saves.AfterTutorial().WithBalance("12345")).Play();
+
+        Assert.Contains("12,345", driver.Tap("balance").Text("balanceInfo"));
+        Assert.False(driver.Tap("balance").Sees("balanceInfo"));
+        Assert.True(driver.Tap("perTap").Wait(3.9).Sees("perTapInfo"));
+        Assert.False(driver.Wait(0.2).Sees("perTapInfo"));
+    }
+
+    [Fact]
+    public void Nothing_is_heard_while_loading_and_the_settings_rule_afterwards()
+    {
+        var driver = new Device(Saves.AfterTutorial().With("AutoClickerActive", 1).With("music", 1)).Launch().Wait(3.9);
+        Assert.Empty(driver.Device.Audio.Heard);
+
+        driver.FinishLoading().Wait(1);
+        Assert.Equal([1f, 1f, 0f], driver.Device.Audio.Channels.Select(channel => channel.Volume));
+        Assert.Equal(2, driver.Stored.Ints["SkelmarLaunchCounter"]);
+    }
+
+    private static int Balance(GameDriver driver) => (int)driver.Game.CurrencyHandler.Currency;
+}
