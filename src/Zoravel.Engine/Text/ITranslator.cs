@@ -8,6 +8,9 @@ public interface ITranslator
 
     bool IsRightToLeft { get; }
 
+    /// <summary>The fallback font that has this language's own script, if the main fonts do not.</summary>
+    string? ScriptFont { get; }
+
     /// <summary>The text of a term that is about to be shown, in logical order.</summary>
     string TextOf(string term);
 

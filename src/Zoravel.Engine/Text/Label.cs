@@ -50,7 +50,9 @@ public class Label : Node
         set
         {
             phrase = null;
-            Show(value);
+            if (text != value)
+                DropTypeset();
+            text = value;
         }
     }
 
@@ -73,7 +75,9 @@ public class Label : Node
         get
         {
             FollowLanguage();
-            return typeset ??= new TypesetText(text, Format, Box.Size, Stage!.Fonts, phrase is not null && Stage.Translator.IsRightToLeft);
+            if (typeset is null && Stage is { Fonts: var fonts, Translator: var language })
+                typeset = new TypesetText(text, Format, Box.Size, fonts, language.ScriptFont, phrase is not null && language.IsRightToLeft);
+            return typeset ?? throw new InvalidOperationException("A label is typeset only on a stage.");
         }
     }
 
@@ -90,14 +94,8 @@ public class Label : Node
         if (phrase is null || Stage?.Translator is not { } language || language.Version == languageVersion)
             return;
         languageVersion = language.Version;
-        Show(phrase.In(language));
-    }
-
-    private void Show(string value)
-    {
-        if (text != value)
-            DropTypeset();
-        text = value;
+        DropTypeset();
+        text = phrase.In(language);
     }
 
     private void DropTypeset()

@@ -21,15 +21,18 @@ internal sealed class TypesetText : IDisposable
     private readonly string text;
     private readonly TextFormat format;
     private readonly SKSize box;
+    private readonly (string Text, string Font, SKColor Colour)[] runs;
     private readonly TextBlock block;
     private readonly SKPoint origin;
     private readonly SKRect inkBox;
     private SKImage? bitmap;
     private float bitmapScale;
 
-    public TypesetText(string text, TextFormat format, SKSize box, FontLibrary fonts, bool rightToLeft)
+    public TypesetText(string text, TextFormat format, SKSize box, FontLibrary fonts, string? scriptFont, bool rightToLeft)
     {
         (this.text, this.format, this.box) = (text, format, box);
+        runs = [.. ColourTags.Runs(text, format.Colour)
+            .SelectMany(span => fonts.Runs(span.Text, format.Font, scriptFont).Select(run => (run.Text, run.Font, span.Colour)))];
         block = new TextBlock
         {
             FontMapper = fonts,
@@ -50,6 +53,10 @@ internal sealed class TypesetText : IDisposable
             while (!TrySize(size) && size > SmallestSize)
                 size = size > format.MinSize ? Math.Max(format.MinSize, size * ShrinkStep) : size * ShrinkStep;
             Fits = size >= format.MinSize;
+
+            // A single line stays beside what it labels; a paragraph begins where its reader does.
+            if (rightToLeft && format.Align == TextAlign.Left && block.LineCount > 1)
+                block.Alignment = TextAlignment.Right;
 
             origin = new SKPoint(0, (box.Height - block.MeasuredHeight) / 2);
             var ink = SKRect.Create(block.MeasuredPadding.Left, origin.Y, block.MeasuredWidth, block.MeasuredHeight);
@@ -88,11 +95,11 @@ internal sealed class TypesetText : IDisposable
     private bool TrySize(float size)
     {
         block.Clear();
-        foreach (var (run, colour) in ColourTags.Runs(text, format.Colour))
+        foreach (var (run, font, colour) in runs)
         {
             block.AddText(run, new Style
             {
-                FontFamily = format.Font,
+                FontFamily = font,
                 FontSize = size,
                 TextColor = colour,
                 LineHeight = TextFormat.LineSpacing / NaturalLineSpacing,
