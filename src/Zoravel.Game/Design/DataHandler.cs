@@ -19,7 +19,7 @@ public sealed class DataHandler
     public DataHandler(DataFolder folder)
     {
         Pictures = folder.Pictures;
-        Fonts = new FontLibrary(Path.Combine(folder.Root, "fonts"));
+        Fonts = new FontLibrary(Path.Combine(folder.Root, "fonts"), TextStyle.ScriptFonts);
         Texts = new TextLibrary(folder);
         People = new PeopleRig(folder);
         Spots = Spot.Load(folder, People);

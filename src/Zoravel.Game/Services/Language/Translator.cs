@@ -9,6 +9,8 @@ public sealed class Translator(TextLibrary library, ILogger log) : ITranslator
 
     public bool IsRightToLeft => false;
 
+    public string? ScriptFont => null;
+
     /// <summary>Null for a term that the current language lacks.</summary>
     public string? Translate(string term) => texts.GetValueOrDefault(term);
 
