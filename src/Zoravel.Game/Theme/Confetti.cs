@@ -1,28 +1,22 @@
 namespace Zoravel.Game.Theme;
 
-/// <summary>Two cannons of confetti at the screen's sides. It hides itself when the last piece has fallen.</summary>
+/// <summary>Two cannons of confetti at the screen's sides, which fire each time that it comes into view.</summary>
 public sealed class Confetti : Node
 {
+    /// <summary>Until the last piece has left the screen.</summary>
+    public const float Seconds = 5;
+
     private const int Pieces = 72;
     private const int Shapes = 4;
-    private const float Seconds = 4.5f;
     private const float CannonY = 1350;
     private const float Drag = 3;
     private const float FallSpeed = 480;
 
-    private readonly Tween flight;
-
     public Confetti()
     {
-        (Name, Visible) = ("confetti", false);
-        Add(Enumerable.Range(0, Pieces).Select(i => new Sprite($"effects/confetti-{i / 2 % Shapes + 1}", 44)));
-        flight = AddTween(Place);
-    }
-
-    public void Burst()
-    {
-        Visible = true;
-        flight.Run(0, Seconds, Seconds, done: () => Visible = false);
+        Add(Enumerable.Range(0, Pieces).Select(i => new Sprite($"effects/confetti-{1 + (int)(Shapes * Scatter(i, 0.4142f))}", 44)));
+        var flight = AddTween(Place);
+        Shown += () => flight.Run(0, Seconds, Seconds);
     }
 
     /// <summary>Multiples of an irrational number, which spread over 0 to 1 more evenly than chance does.</summary>

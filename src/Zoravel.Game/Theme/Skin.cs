@@ -14,7 +14,7 @@ public sealed class Skin(SKColor colour, float radius) : Drawing
     public static readonly Skin DoneCard = new(Palette.Mint.Tint(0.45f), 28) { Outline = 4 };
 
     /// <summary>Laid over a card to make it glow.</summary>
-    public static readonly Skin Marker = new(Palette.Gold.WithAlpha(120), 28) { Outline = 6 };
+    public static readonly Skin Marker = new(Palette.Gold.WithAlpha(80), 28) { Outline = 8 };
 
     /// <summary>A sunken area inside a frame.</summary>
     public static readonly Skin Well = new(Palette.Latte.Tint(0.35f), 28);

@@ -7,8 +7,8 @@ public sealed class PassiveIncomeView : Dialog
     private readonly CurrencyConverter converter;
     private readonly SavingsJar jar = new();
     private readonly Bar bar = new() { Name = "bar", Height = 72 };
-    private readonly Label rate = new(TextStyle.Strong.Left) { Name = "rate" };
-    private readonly Label capacity = new(TextStyle.Strong.Left) { Name = "capacity" };
+    private readonly Label rate = new(TextStyle.Strong.Left) { Name = "rate", Height = 70 };
+    private readonly Label capacity = new(TextStyle.Strong.Left) { Name = "capacity", Height = 70 };
     private readonly Label offeredAmount = new(TextStyle.Strong.Left);
     private readonly Label earnings = new(TextStyle.Heading, lines: 2) { Name = "earnings" };
     private readonly ListRow offer;
@@ -57,7 +57,7 @@ public sealed class PassiveIncomeView : Dialog
         CloseButton!.Visible = increaseButton.Visible = !earned;
     }
 
-    private static ListRow Figure(string icon, Phrase title, Label value) => new(132)
+    private static ListRow Figure(string icon, Phrase title, Label value) => new(140)
     {
         new Sprite(icon, 68),
         new Column(gap: 0) { new Label(title, TextStyle.Caption.Left), value },

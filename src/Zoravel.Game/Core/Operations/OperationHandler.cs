@@ -37,7 +37,7 @@ public sealed class OperationHandler(GameManager game) : ShopTab(game, ShopTabId
     protected override void OnClickPriceButton(int index)
     {
         var operation = Operations[index];
-        if (Saved.SavedCharacterDatas[operation.DeeplinkIndex].Level == 0)
+        if (Game.FloorsManager.MaxFloorIndex < (int)operation.FloorType)
             Game.UI.ThreeTabHandler.EnableFirstUnlockFloorNotificationPanel(operation.DeeplinkIndex);
         else if (CheckBalance(PriceOf(index)))
             Buy(index);
@@ -82,5 +82,6 @@ public sealed class OperationHandler(GameManager game) : ShopTab(game, ShopTabId
             var caption = Operations[index].OperationIsHour ? "Unlock/rateCaption" : "Unlock/capacityCaption";
             Game.UI.UnlockAnimationHandler.OnEnterAnimation(new Unlock("Unlock/operation", PictureOf(index), NameOf(index), caption));
         }
+        Game.FloorsManager.UpdateOperation(index);
     }
 }

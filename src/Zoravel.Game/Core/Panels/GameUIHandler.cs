@@ -25,6 +25,7 @@ public sealed class GameUIHandler(GameManager game)
     public UnlockAnimationHandler UnlockAnimationHandler { get; } = new(game);
 
     public PassiveIncomeHandler PassiveIncomeHandler { get; } = new(game);
+
     public CustomizeClaimTwo CustomizeClaimTwo { get; } = new(game);
 
     public UIRatePanel UIRatePanel { get; } = new(game);
@@ -57,6 +58,7 @@ public sealed class GameUIHandler(GameManager game)
     /// <summary>Returns the panels to how they first looked, for a prestige restart.</summary>
     public void ResetElements()
     {
+        ThreeTabHandler.ResetElements();
         PrestigeStore.ResetScroller();
     }
 

@@ -5,6 +5,9 @@ namespace Zoravel.Game.Core.Shop;
 /// <param name="Price">Of the next level; null when there is none.</param>
 public sealed record ShopOffer(Phrase Name, Picture Icon, int Level, Phrase Benefit, MoneyValue? Price)
 {
+    /// <summary>The icon is cut off at the shoulders, and so stands on the edge of its tile.</summary>
+    public bool IsPortrait { get; init; }
+
     /// <summary>A line under the name.</summary>
     public Phrase? Caption { get; init; }
 

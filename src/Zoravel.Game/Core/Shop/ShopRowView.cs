@@ -5,6 +5,8 @@ public sealed class ShopRowView : Node
 {
     private const float RowHeight = 176;
     private const float TileSize = 144;
+    private const float IconSize = 132;
+    private const float LockSize = 84;
     private const string ClosedName = "??????????";
 
     private readonly CurrencyConverter converter;
@@ -66,7 +68,7 @@ public sealed class ShopRowView : Node
         editButton.Visible = offer is { CanEdit: true };
         BonusBadge.Visible = offer is { BonusPercent: > 0 };
         if (offer is null)
-            (name.Text, tile.Icon.Path) = (ClosedName, "icons/lock");
+            ShowClosed();
         else
             ShowOpen(offer);
     }
@@ -82,8 +84,15 @@ public sealed class ShopRowView : Node
         card.Width = Width;
     }
 
+    private void ShowClosed()
+    {
+        name.Text = ClosedName;
+        tile.Icon.Sized(LockSize, LockSize).CentredAt(TileSize / 2, TileSize / 2).Path = "icons/lock";
+    }
+
     private void ShowOpen(ShopOffer offer)
     {
+        tile.Icon.Sized(IconSize, IconSize).StandingAt(TileSize / 2, offer.IsPortrait ? TileSize : (TileSize + IconSize) / 2);
         (name.Phrase, tile.Icon.Picture) = (offer.Name, offer.Icon);
         (caption.Phrase, captionIcon.Path, captionIcon.Visible) = (offer.Caption, offer.CaptionIcon, offer.CaptionIcon is not null);
         level.Label.Phrase = Phrase.Term("ThreeTab/level").With("XX", offer.Level);

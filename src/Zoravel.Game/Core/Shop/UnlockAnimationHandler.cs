@@ -16,7 +16,7 @@ public sealed class UnlockAnimationHandler
     private readonly GameManager game;
     private readonly UnlockView view;
     private readonly Panel panel;
-    private readonly Confetti confetti = new();
+    private readonly Confetti confetti = new Confetti().HidingAfter(Confetti.Seconds).Hidden();
     private readonly Routine intro;
     private int? unlockCharacterIndex;
 
@@ -36,7 +36,9 @@ public sealed class UnlockAnimationHandler
         unlockCharacterIndex = unlock.CharacterIndex;
         MainMenu.GlobalUnlockInProcess = true;
         MainMenu.View.Top.Visible = MainMenu.View.Bottom.Visible = false;
+        confetti.Visible = false;
         panel.Open();
+        game.FloorsManager.Bubbles.DeactivateChatBubble();
         game.UI.ThreeTabHandler.OnClickCloseButton();
         game.AudioHandler.PlayDelayedSfx(AudioClipType.UnlockEmployee, FanfareDelay);
         intro.Start(async clock =>
@@ -44,7 +46,7 @@ public sealed class UnlockAnimationHandler
             view.Rise(unlock, RiseSeconds);
             await clock.Seconds(RiseSeconds);
             view.Reveal();
-            confetti.Burst();
+            confetti.Visible = true;
             await clock.Seconds(PauseSeconds);
             view.OfferExit(withHint: !game.TutorialHandler.TutorialCompleted);
         });
@@ -52,9 +54,9 @@ public sealed class UnlockAnimationHandler
 
     public void ToggleRainbowParticle(bool shown)
     {
+        // Hidden first, so that a shower still falling starts over.
         confetti.Visible = false;
-        if (shown)
-            confetti.Burst();
+        confetti.Visible = shown;
         game.AudioHandler.PlaySfx(AudioClipType.Pop);
     }
 
@@ -64,7 +66,15 @@ public sealed class UnlockAnimationHandler
         confetti.Visible = false;
         panel.Close();
         if (unlockCharacterIndex is { } index)
+        {
+            game.FloorsManager.UpdateCharacterWithPoof();
             game.SavedPlayerData.SavedCharacterDatas[index].Animation = 1;
+        }
+        else
+        {
+            game.FloorsManager.UpdateAccessoryWithPoof();
+        }
+        game.FloorsManager.Bubbles.ActivateChatBubble();
         MainMenu.GlobalUnlockInProcess = false;
         MainMenu.OnEnterAnimation();
     }

@@ -61,6 +61,8 @@ public sealed class CharacterHireHandler : ShopTab
     /// <summary>The player has confirmed a founder other than the stored one.</summary>
     public void UpgradeFounderOnStart()
     {
+        if (FounderUpgraded.Value)
+            Game.FloorsManager.UpdateFounderCharacter();
         FounderUpgraded.Value = true;
     }
 
@@ -72,6 +74,7 @@ public sealed class CharacterHireHandler : ShopTab
         var benefit = next is null ? Phrase.Term("complete") : AmountPer(next.LevelBenefit, "ThreeTab/click");
         return new ShopOffer(Phrase.Literal(NameOf(index)), PortraitOf(index), LevelOf(index), benefit, next?.LevelPrice)
         {
+            IsPortrait = true,
             Caption = JobTitleOf(index),
             CanEdit = Game.TutorialHandler.TutorialCompleted,
         };
@@ -116,6 +119,8 @@ public sealed class CharacterHireHandler : ShopTab
     {
         if (record.Animation == 0)
             Celebrate(index);
+        Game.FloorsManager.UpdateFloor(Staff[index].UnlockFloor);
+        Game.FloorsManager.UpdateCharacter();
         Saved.ThreeTabCharacterAnimation.Value = Math.Max(Saved.ThreeTabCharacterAnimation.Value, index);
     }
 

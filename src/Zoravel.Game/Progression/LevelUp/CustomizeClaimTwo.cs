@@ -118,8 +118,8 @@ public sealed class CustomizeClaimTwo
             BonusKind.HourlyPercent => () => saved.CapacityHourPercentCurrency.Add(boost),
             BonusKind.CapacityPercent => () => saved.CapacityPercentCurrency.Add(boost),
             BonusKind.DoublePerSecond => () => wallet.DoublePerSecondCurrency(bonus.Times),
-            BonusKind.DoubleHourly => () => saved.PassiveIncomeHourData.Value *= 1 + bonus.Times,
-            BonusKind.DoubleCapacity => () => saved.PassiveIncomeMoneyData.Value *= 1 + bonus.Times,
+            BonusKind.DoubleHourly => () => game.OfflineStorage.UpdatePassiveIncomeHour(bonus.Times),
+            BonusKind.DoubleCapacity => () => game.OfflineStorage.UpdatePassiveIncomeMoney(bonus.Times),
             _ => () => wallet.DoubleBalance(bonus.Times, forLeaderboard: true),
         };
         grant();

@@ -1,3 +1,4 @@
+using Zoravel.Game.Core.Shop;
 using Zoravel.Game.Services.Ads;
 
 namespace Zoravel.Game.Progression.Missions;
@@ -115,8 +116,30 @@ public sealed class MissionsHandler
     private void OnClickMissionLocateButton(int number)
     {
         OnExitAnimation();
+        Locate(Manager.Objectives[number - 1].Rule);
         if (game.UI.ActivePanelCount == 0)
             game.UI.MainMenuHandler.OnEnterAnimation();
+    }
+
+    private void Locate(Objective rule)
+    {
+        var ui = game.UI;
+        switch (rule.Type)
+        {
+            case EObjectiveType.MenuItem:
+                ui.ThreeTabHandler.OnEnterAnimation(ShopTabId.Products, rule.Item);
+                break;
+            case EObjectiveType.Character:
+                ui.ThreeTabHandler.OnEnterAnimation(ShopTabId.Staff, rule.Item);
+                break;
+            case EObjectiveType.Operation:
+                ui.ThreeTabHandler.OnEnterAnimation(ShopTabId.Operations, rule.Item);
+                break;
+            case EObjectiveType.PassiveIncome:
+            case EObjectiveType.WatchAdReward when ui.MainMenuHandler.StorageBadge.IsPassiveIncomeFull:
+                ui.PassiveIncomeHandler.OnEnterAnimation();
+                break;
+        }
     }
 
     private void OnClickOpenButton() => rewardSequence.Start(async clock =>

@@ -1,3 +1,5 @@
+using Zoravel.Game.Core.Operations;
+
 namespace Zoravel.Game.Progression.Missions;
 
 /// <summary>
@@ -51,8 +53,8 @@ public sealed class ObjectiveDescriber(GameManager game)
 
     private Phrase Name(Objective rule) => rule.Kind switch
     {
-        ObjectiveKind.StaffLevel => Phrase.Literal(game.Data.CharacterDatas[rule.Item].CharacterEditableName),
-        ObjectiveKind.OperationLevel or ObjectiveKind.OperationUpgrades => Phrase.Term($"ThreeTabOperation/operation{rule.Item + 1}"),
+        ObjectiveKind.StaffLevel => Phrase.Literal(game.UI.ThreeTabHandler.CharacterHireHandler.NameOf(rule.Item)),
+        ObjectiveKind.OperationLevel or ObjectiveKind.OperationUpgrades => OperationHandler.NameOf(rule.Item),
         _ => Phrase.Literal(game.Products[rule.Item].EditableName.Value),
     };
 

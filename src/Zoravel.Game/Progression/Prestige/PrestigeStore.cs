@@ -1,3 +1,5 @@
+using Zoravel.Game.Core.Shop;
+
 namespace Zoravel.Game.Progression.Prestige;
 
 /// <summary>Spends gold keys on upgrades that outlast every restart.</summary>
@@ -60,7 +62,10 @@ public sealed class PrestigeStore
     private void Choose(int item)
     {
         chosen = item;
-        view.ShowConfirmation(Upgrades[item], ItemLevels[item].Value);
+        if (Upgrades[item].Tab == ShopTabId.Staff && game.UI.ThreeTabHandler.CharacterHireHandler.AllItemUnlockLevel())
+            view.ShowCaution();
+        else
+            view.ShowConfirmation(Upgrades[item], ItemLevels[item].Value);
     }
 
     private void Buy()
@@ -70,6 +75,15 @@ public sealed class PrestigeStore
         level.Value++;
         UpdateUI();
         game.Store.Flush();
+        if (level.Value == 1)
+            OpenThreeTab(upgrade);
+    }
+
+    private void OpenThreeTab(PrestigeUpgrade upgrade)
+    {
+        panel.Close();
+        game.UI.ThreeTabHandler.OnEnterAnimation(upgrade.Tab);
+        game.UI.ThreeTabHandler.EnablePrestigeSmoke(upgrade.SmokeAnchor);
     }
 
     private void Close()

@@ -1,3 +1,5 @@
+using Zoravel.Game.Core.Shop;
+
 namespace Zoravel.Game.Progression.Prestige;
 
 /// <summary>One item of the prestige store.</summary>
@@ -6,7 +8,8 @@ namespace Zoravel.Game.Progression.Prestige;
 /// <param name="Effect">Where the shop reads the percent.</param>
 /// <param name="Tab">The shop tab on which the effect shows.</param>
 /// <param name="SmokeAnchor">The spot on that tab where it first appears in a puff of smoke.</param>
-public sealed record PrestigeUpgrade(string Term, string Picture, int[] Steps, Func<SavedPlayerData, Pref<int>> Effect, int Tab, int SmokeAnchor)
+public sealed record PrestigeUpgrade(
+    string Term, string Picture, int[] Steps, Func<SavedPlayerData, Pref<int>> Effect, ShopTabId Tab, SmokeAnchor SmokeAnchor)
 {
     public const int TopLevel = 4;
 
@@ -16,13 +19,13 @@ public sealed record PrestigeUpgrade(string Term, string Picture, int[] Steps, F
     /// <summary>Levels are stored by position in this list.</summary>
     public static IReadOnlyList<PrestigeUpgrade> All { get; } =
     [
-        new("PrestigeStore/tamper", "prestige/golden-tamper", SetOne, saved => saved.ResetPerClick, 2, 2),
-        new("PrestigeStore/sacks", "prestige/deeper-sacks", SetOne, saved => saved.ResetOperationStorage, 3, 4),
-        new("PrestigeStore/nightShift", "prestige/night-shift", SetOne, saved => saved.ResetOperationHour, 3, 3),
-        new("PrestigeStore/blend", "prestige/secret-blend", SetTwo, saved => saved.ResetPerSecond, 1, 2),
-        new("PrestigeStore/wholesale", "prestige/wholesale-crate", SetTwo, saved => saved.ResetHirePercent, 1, 1),
-        new("PrestigeStore/aprons", "prestige/spare-aprons", SetTwo, saved => saved.ResetExpandPercent, 2, 1),
-        new("PrestigeStore/parts", "prestige/spare-parts", SetTwo, saved => saved.ResetOperationPercent, 3, 1),
+        new("PrestigeStore/tamper", "prestige/golden-tamper", SetOne, saved => saved.ResetPerClick, ShopTabId.Staff, SmokeAnchor.BenefitHeader),
+        new("PrestigeStore/sacks", "prestige/deeper-sacks", SetOne, saved => saved.ResetOperationStorage, ShopTabId.Operations, SmokeAnchor.CapacityBadge),
+        new("PrestigeStore/nightShift", "prestige/night-shift", SetOne, saved => saved.ResetOperationHour, ShopTabId.Operations, SmokeAnchor.RateBadge),
+        new("PrestigeStore/blend", "prestige/secret-blend", SetTwo, saved => saved.ResetPerSecond, ShopTabId.Products, SmokeAnchor.BenefitHeader),
+        new("PrestigeStore/wholesale", "prestige/wholesale-crate", SetTwo, saved => saved.ResetHirePercent, ShopTabId.Products, SmokeAnchor.PriceHeader),
+        new("PrestigeStore/aprons", "prestige/spare-aprons", SetTwo, saved => saved.ResetExpandPercent, ShopTabId.Staff, SmokeAnchor.PriceHeader),
+        new("PrestigeStore/parts", "prestige/spare-parts", SetTwo, saved => saved.ResetOperationPercent, ShopTabId.Operations, SmokeAnchor.PriceHeader),
     ];
 
     public int PercentAt(int level) => level == 0 ? 0 : Steps[level - 1];

@@ -119,7 +119,12 @@ public sealed class ResetHandler
         var saved = game.SavedPlayerData;
         saved.ResetData();
         Wallet.ResetData();
+        game.CharactersManager.ResetCharacter();
+        game.OperationManager.ResetOperation();
+        game.FloorsManager.ResetFloors();
         game.UI.ResetElements();
+        game.UI.MainMenuHandler.StorageBadge.DisablePassiveNotification();
+        game.CameraHandler.UpdateFloorIndex(0);
         saved.SaveAccessoryData();
         saved.SaveCharacterData();
         saved.SaveOperationData();
