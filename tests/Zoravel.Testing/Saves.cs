@@ -13,6 +13,7 @@ public static class Saves
         .With("PlayerProfileTutorialCompleted", 1).With("GlobalLeaderboardTutorialCompleted", 1)
         .With("NewFounderSelectionUpdated", 1).With("FounderGenderIndex", 1)
         .With("tatalreput", "1")
+        .WithEvents(due: false).WithRaids(due: false)
         .WithStaff(1, level: 1);
 
     extension(Save save)
@@ -39,6 +40,11 @@ public static class Saves
 
         /// <summary>The rate prompt and the notice that follows it are behind the player.</summary>
         public Save Rated() => save.With("RateTheGame", 1).With("SeenRateTheGameFirstTime", 1).With("ShowMissionNotification", 1);
+
+        /// <summary>Every money band of the events is still to fire, or none is.</summary>
+        public Save WithEvents(bool due = true) => save.WithBands("EventRangeDone", Repository.Data.EventRanges.Count, due);
+
+        public Save WithRaids(bool due = true) => save.WithBands("FBIRangeDone", Repository.Data.FbiRanges.Count, due);
 
         public Save WithBalance(string amount) => save.WithMoney("gamescore", amount);
 
@@ -74,6 +80,13 @@ public static class Saves
             for (var i = 0; i < count; i++)
                 save.With($"SkelmraSavedFloorData{i}Unlocked", 1);
             return save.With("SkelmarSavedFloorDatasLength", count);
+        }
+
+        private Save WithBands(string prefix, int count, bool due)
+        {
+            for (var i = 0; i < count; i++)
+                save.With(prefix + i, due ? 0 : 1);
+            return save;
         }
 
         private Save WithRecords(string lengthKey, string prefix, string field, int count, int value)

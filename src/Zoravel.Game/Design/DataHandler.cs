@@ -2,6 +2,7 @@ using Zoravel.Game.Core.Levels;
 using Zoravel.Game.Core.Operations;
 using Zoravel.Game.Core.Products;
 using Zoravel.Game.Core.Staff;
+using Zoravel.Game.Progression.Events;
 using Zoravel.Game.Progression.Missions;
 using Zoravel.Game.Progression.Prestige;
 using Zoravel.Game.Services.Ads;
@@ -35,6 +36,9 @@ public sealed class DataHandler
         FloorDatas = FloorData.Load(folder);
         Rooms = RoomLoader.Load(folder, this);
         Skies = Sky.Load(folder);
+        EventDatas = EventData.Load(folder);
+        EventRanges = EventStringRange.Load(folder, "event-bands.json");
+        FbiRanges = EventStringRange.Load(folder, "raid-bands.json");
         Missions = Mission.Load(folder, GameTabDatas.Count, CharacterDatas.Count, OperationDatas.Count);
     }
 
@@ -70,6 +74,12 @@ public sealed class DataHandler
     public IReadOnlyList<RoomLayout> Rooms { get; }
 
     public IReadOnlyList<Sky> Skies { get; }
+
+    public IReadOnlyList<EventData> EventDatas { get; }
+
+    public IReadOnlyList<EventStringRange> EventRanges { get; }
+
+    public IReadOnlyList<EventStringRange> FbiRanges { get; }
 
     public IReadOnlyList<Mission> Missions { get; }
 }

@@ -6,10 +6,12 @@ public sealed class Notice : Dialog
     public Notice(Phrase title, string picture, Phrase message, Action okay)
         : base(title)
     {
-        Add(new Plate(Skin.Disc).Sized(220, 220).Holding(new Sprite(picture, 150).CentredAt(110, 110)));
+        Add(new Plate(Skin.Disc).Sized(220, 220).Holding(Icon = new Sprite(picture, 150).CentredAt(110, 110)));
         Add(Message = new Label(message, TextStyle.Body, lines: 4));
         Add(OkayButton = new Button("Common/okay", ButtonStyle.Primary, okay) { Name = "okay", Width = 380, TakesBackKey = true });
     }
+
+    public Sprite Icon { get; }
 
     public Label Message { get; }
 

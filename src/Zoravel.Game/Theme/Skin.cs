@@ -19,6 +19,9 @@ public sealed class Skin(SKColor colour, float radius) : Drawing
     /// <summary>A sunken area inside a frame.</summary>
     public static readonly Skin Well = new(Palette.Latte.Tint(0.35f), 28);
 
+    /// <summary>The cloth on which cards are dealt.</summary>
+    public static readonly Skin Baize = new(Palette.Teal.Shade(0.15f), 36) { Outline = 5 };
+
     /// <summary>What an icon stands on in a list row.</summary>
     public static readonly Skin Tile = new(Palette.Mint.Tint(0.35f), 22);
 

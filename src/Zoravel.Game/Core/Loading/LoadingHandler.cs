@@ -29,6 +29,7 @@ public sealed class LoadingHandler
 
     private void OnExitAnimation()
     {
+        game.UI.FbiHandler.PostponeLaunch();
         panel.Close();
         game.UI.NotificationHandler.OnHoldNotification = false;
         game.AudioHandler.ToggleClickSource(true);
@@ -39,6 +40,7 @@ public sealed class LoadingHandler
         else
             game.UI.FounderSelection.OnEnterAnimation();
 
+        game.UI.FbiHandler.OnStartEnterAnimation();
         game.UI.MainMenuHandler.OnEnterAnimation();
         if (game.TutorialHandler.TutorialCompleted && !game.TutorialHandler.BlackMarketTutorialActive.Value)
             game.UI.PassiveIncomeHandler.CheckForStartPassiveIncomeFull();
@@ -46,5 +48,6 @@ public sealed class LoadingHandler
         game.AudioHandler.UpdateAudioSources();
         game.AudioHandler.PlayGameMusic();
         LoadingDone = true;
+        game.MobileAdHandler.OnSuccessRequestRewardVideoAd();
     }
 }

@@ -141,6 +141,8 @@ public sealed class CurrencyHandler(GameManager game)
         Earn(PerSecond.Total);
         if (!CloudDataAvailable)
             Level.PlayerLevelHandler(CurrencyLevel);
+        game.UI.EventHandler.CheckForAvailability(Currency);
+        game.UI.FbiHandler.CheckForAvailability(Currency);
         game.UI.ResetHandler.NotificationHandler();
 
         if (ticks % TicksBetweenBalanceReports == 0)

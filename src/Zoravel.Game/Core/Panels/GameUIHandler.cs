@@ -2,10 +2,13 @@ using Zoravel.Game.Core.Founder;
 using Zoravel.Game.Core.Loading;
 using Zoravel.Game.Core.OfflineIncome;
 using Zoravel.Game.Core.Shop;
+using Zoravel.Game.Progression.Events;
 using Zoravel.Game.Progression.LevelUp;
 using Zoravel.Game.Progression.Missions;
 using Zoravel.Game.Progression.Prestige;
+using Zoravel.Game.Progression.Raid;
 using Zoravel.Game.Services.Rate;
+using Zoravel.Game.Services.WatchAd;
 using Zoravel.Game.World.Effects;
 using Zoravel.Game.World.MainScreen;
 
@@ -34,7 +37,13 @@ public sealed class GameUIHandler(GameManager game)
 
     public PrestigeStore PrestigeStore { get; } = new(game);
 
+    public WatchAdHandler WatchAdHandler { get; } = new(game);
+
     public MissionsHandler MissionsHandler { get; } = new(game);
+
+    public FbiHandler FbiHandler { get; } = new(game);
+
+    public EventsHandler EventHandler { get; } = new(game);
 
     public NotificationHandler NotificationHandler { get; } = new(game);
 
@@ -51,6 +60,7 @@ public sealed class GameUIHandler(GameManager game)
         FounderSelection.OnInitialise();
         MainMenuHandler.OnInitialise();
         ThreeTabHandler.OnInitialise();
+        WatchAdHandler.OnInitialise();
         ResetHandler.OnInitialise();
         LoadingHandler.OnEnterAnimation();
     }

@@ -33,7 +33,7 @@ public static class StoredValues
         }
 
         /// <summary>Numbers joined by a separator; a piece that is no number is skipped.</summary>
-        public Pref<int[]> Numbers(string key, char separator) => store.String(key).As(
+        public Pref<int[]> Numbers(string key, char separator, string fallback = "") => store.String(key, fallback).As(
             text => text.Split(separator).Where(piece => int.TryParse(piece, out _)).Select(int.Parse).ToArray(),
             numbers => string.Join(separator, numbers));
     }

@@ -83,6 +83,7 @@ public sealed class EventsHandler
             view.IsRinging = false;
         });
         panel.Open();
+        game.UI.NotificationHandler.OnHoldNotification = true;
     }
 
     private void ShowEventResult(int choice)
@@ -126,6 +127,7 @@ public sealed class EventsHandler
         game.Store.Flush();
         QuietSpell.Begin();
         video.Withdraw();
+        game.UI.NotificationHandler.OnHoldNotification = false;
         panel.Close();
         game.UI.MainMenuHandler.OnEnterAnimation();
     }

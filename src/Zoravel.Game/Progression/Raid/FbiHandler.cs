@@ -86,6 +86,7 @@ public sealed class FbiHandler
         else
             game.Scheduler.Start(Arrive);
         panel.Open();
+        game.UI.NotificationHandler.OnHoldNotification = true;
     }
 
     private async Task Arrive(RoutineClock clock)
@@ -154,6 +155,7 @@ public sealed class FbiHandler
     private void OnExitAnimation()
     {
         QuietSpell.Begin();
+        game.UI.NotificationHandler.OnHoldNotification = false;
         panel.Close();
         game.UI.MainMenuHandler.OnEnterAnimation();
     }

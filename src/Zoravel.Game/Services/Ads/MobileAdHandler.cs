@@ -24,7 +24,8 @@ public sealed class MobileAdHandler
     public event Action? RewardedVideoSuccessful;
 
     /// <summary>The networks that may be asked for a video. Of the names in use, only <see cref="GoogleAdManager.Name"/> ever has one.</summary>
-    public IReadOnlyList<string> AdNetworkSequence => [GoogleAdManager.Name];
+    public IReadOnlyList<string> AdNetworkSequence =>
+        game.RemoteConfigHandler.AdNetworkSequence.Value is { Length: > 0 } names ? names : [GoogleAdManager.Name];
 
     private bool IsOnline => game.Platform.Application.IsInternetReachable;
 

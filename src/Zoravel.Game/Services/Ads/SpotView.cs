@@ -22,7 +22,6 @@ internal sealed class SpotView : Node
     private readonly Label line;
     private readonly Label company;
     private readonly Node finale;
-    private readonly Bar progress;
     private Spot spot = null!;
     private Action<bool> ended = null!;
     private int scene;
@@ -41,9 +40,9 @@ internal sealed class SpotView : Node
                 new Sprite("ads/crest", 860, 560),
                 company = new Label(TextStyle.Banner).At(130, 352, 600, 110)),
             line = new Label(TextStyle.Title, lines: 3).At(150, 1625, 780, 200).Named("line"),
-            progress = new Bar().At(48, 62, 850, 76),
-            IconButton.Close(() => End(watchedToTheEnd: false)).CentredAt(985, 104));
-        progress.Label.Phrase = "Ads/keepWatching";
+            new LoadingCircleTimer(Seconds).CentredAt(95, 96),
+            new Label("Ads/keepWatching", TextStyle.Tag, lines: 3).Wide(720).CentredAt(Screen.CentreX, 96),
+            IconButton.Close(() => End(watchedToTheEnd: false)).CentredAt(985, 98));
         Add(products);
     }
 
@@ -66,7 +65,6 @@ internal sealed class SpotView : Node
 
     private void Pose(float time)
     {
-        progress.Value = time / Seconds;
         CutTo(Math.Min((int)(time / SecondsForEachProduct), Spot.ProductCount));
         for (var i = 0; i < products.Length; i++)
         {

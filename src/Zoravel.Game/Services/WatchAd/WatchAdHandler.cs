@@ -67,6 +67,7 @@ public sealed class WatchAdHandler
         }
         view.Show(Reward!, earned: WatchAdHandlerSuccessful.Value, canClose: true);
         panel.Open();
+        game.UI.NotificationHandler.OnHoldNotification = true;
     }
 
     private void OnAdSuccessful()
@@ -87,6 +88,7 @@ public sealed class WatchAdHandler
     private void OnClickCloseButton()
     {
         video.Withdraw();
+        game.UI.NotificationHandler.OnHoldNotification = false;
         panel.Close();
         game.UI.MainMenuHandler.OnEnterAnimation();
     }

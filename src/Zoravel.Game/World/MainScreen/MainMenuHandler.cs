@@ -10,6 +10,7 @@ public sealed class MainMenuHandler
     private readonly Hud hud;
     private readonly RewardButtons rewardButtons;
     private readonly CooldownButton missionCoolDown;
+    private readonly CooldownButton watchAdCoolDown;
 
     public MainMenuHandler(GameManager game)
     {
@@ -22,6 +23,7 @@ public sealed class MainMenuHandler
         rewardButtons = new RewardButtons(game, View);
         missionCoolDown = new CooldownButton(
             game, View.Mission, () => game.ObjectiveManager.Saved.MissionCoolDownTime.Value, () => game.ObjectiveManager.StartMission());
+        watchAdCoolDown = new CooldownButton(game, View.WatchAd, () => game.UI.WatchAdHandler.ButtonTime.Value);
         game.Layers.MainScreen.Add(View);
     }
 
@@ -41,6 +43,8 @@ public sealed class MainMenuHandler
 
     public bool MissionCoolDownActive => missionCoolDown.IsActive;
 
+    public bool WatchAdCoolDownActive => watchAdCoolDown.IsActive;
+
     private bool NoPanelIsOpen => game.UI.ActivePanelCount == 0;
 
     public void OnInitialise()
@@ -51,6 +55,10 @@ public sealed class MainMenuHandler
         View.Shop.Pressed += OnClickThreeTabButton;
         View.Savings.Pressed += OnClickPassiveIncomeButton;
         View.Mission.Pressed += OnClickMissionsButton;
+        View.WatchAd.Pressed += OnClickWatchAdButton;
+        View.Event.Pressed += () => FireForTester(game.UI.EventHandler.CheckForAvailabilityCheats);
+        View.Raid.Pressed += () => FireForTester(game.UI.FbiHandler.CheckForAvailabilityCheats);
+        View.Event.Visible = View.Raid.Visible = game.TestMode;
     }
 
     /// <summary>Brings the screen up to date and, if no panel is left open, starts whatever has been waiting for that.</summary>
@@ -58,6 +66,7 @@ public sealed class MainMenuHandler
     {
         game.ObjectiveManager.UpdateObjectiveForFirstTime();
         missionCoolDown.Restart();
+        watchAdCoolDown.Restart();
         DoubleMoney.StartIfBanked();
         Clicker.ActiveAutoClick();
         StorageBadge.Restart();
@@ -107,5 +116,19 @@ public sealed class MainMenuHandler
     {
         OnExitAnimation();
         game.UI.MissionsHandler.OnEnterAnimation();
+    }
+
+    private void OnClickWatchAdButton()
+    {
+        OnExitAnimation();
+        game.UI.WatchAdHandler.OnEnterAnimation();
+    }
+
+    private void FireForTester(Action fire)
+    {
+        OnExitAnimation();
+        fire();
+        if (NoPanelIsOpen)
+            OnEnterAnimation();
     }
 }

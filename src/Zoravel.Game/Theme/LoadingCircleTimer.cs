@@ -1,0 +1,37 @@
+namespace Zoravel.Game.Theme;
+
+/// <summary>A ring that empties around a count of the seconds left. It starts whenever it is shown.</summary>
+public sealed class LoadingCircleTimer : Plate
+{
+    private const float Size = 116;
+    private const float RingWidth = 14;
+
+    private static readonly SKRect Ring = SKRect.Inflate(SKRect.Create(Size, Size), -RingWidth, -RingWidth);
+
+    private readonly Label counter = new(TextStyle.Title) { Name = "counter" };
+    private float fill;
+    private int count;
+
+    public LoadingCircleTimer(float seconds)
+        : base(Theme.Skin.BarTrack)
+    {
+        this.Sized(Size, Size).Add(counter.At(0, 0, Size, Size));
+        var countdown = AddTween(left =>
+        {
+            fill = left / seconds;
+            if (count != (int)MathF.Ceiling(left))
+                counter.Text = (count = (int)MathF.Ceiling(left)).ToString();
+        });
+        Shown += () => countdown.Run(seconds, 0, seconds);
+    }
+
+    protected override void Paint(Painter painter)
+    {
+        base.Paint(painter);
+        painter.DrawShape(Palette.Gold, fill, static (canvas, paint, share) =>
+        {
+            (paint.IsStroke, paint.StrokeWidth) = (true, RingWidth);
+            canvas.DrawArc(Ring, -90, -360 * share, useCenter: false, paint);
+        });
+    }
+}
