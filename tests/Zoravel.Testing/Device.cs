@@ -32,6 +32,9 @@ public sealed class Device
 
     public FakeSystem System { get; } = new();
 
+    /// <summary>Null leaves the game to show its own spots.</summary>
+    public IAdvertisingService? Advertising { get; init; }
+
     public GamePlatform Platform => new()
     {
         Settings = Settings,
@@ -45,6 +48,7 @@ public sealed class Device
         Application = System,
         Analytics = System,
         Push = System,
+        Advertising = Advertising,
     };
 
     /// <summary>Starts the game and leaves it on its loading screen.</summary>

@@ -1,3 +1,5 @@
+using Zoravel.Testing.Fakes;
+
 namespace Zoravel.Testing.Galleries;
 
 public sealed class VideoGallery : IGallery
@@ -18,7 +20,7 @@ public sealed class VideoGallery : IGallery
         studio.Shoot("watch-ad-earned", driver.WaitFor("watchAd/okay"));
         studio.Shoot("watch-ad-cooldown", driver.Tap("watchAd/okay"));
 
-        driver = new Device(Saves.AfterTutorial().With("currenctTier", 2).With("remoteAdNetworkSequence", "applovin")).Play();
+        driver = new Device(Saves.AfterTutorial().With("currenctTier", 2)) { Advertising = new FakeAdvertising() }.Play();
         studio.Shoot("watch-ad-cash-boost", driver.Tap("watchAdButton"));
         studio.Shoot("video-none", driver.Tap("watchAd/watch"));
     }

@@ -28,10 +28,10 @@ internal sealed class EventView : Node
             {
                 (picture = new PictureFrame(null, 864)),
                 (story = new Label(TextStyle.Small, lines: 4).Named("story")),
-                (choices = new Row(gap: 20).Holding(options)),
+                (choices = new Column(gap: 16).Holding(options)),
                 (result = new Column
                 {
-                    (outcome = new OptionCard(Skin.MarkedCard).Named("outcome")),
+                    (outcome = new OptionCard { Name = "outcome", Skin = Skin.MarkedCard }),
                     new Row
                     {
                         (adButton = new Button("Events/double", ButtonStyle.Attention, watchAd) { Name = "double", Icon = "icons/video" }),
@@ -40,8 +40,8 @@ internal sealed class EventView : Node
                 }),
             });
 
-        OptionCard Choice(int number) =>
-            new OptionCard(Skin.Card, new Button("Events/select", ButtonStyle.Primary, () => choose(number)).Named("select")).Named($"option{number}");
+        OptionCard Choice(int number) => new OptionCard().Named($"option{number}")
+            .Holding(new Button("Events/select", ButtonStyle.Primary, () => choose(number)) { Name = "select", Width = 240 });
     }
 
     public bool IsRinging { set => (bell.Visible, body.Visible) = (value, !value); }

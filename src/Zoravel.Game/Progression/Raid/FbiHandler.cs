@@ -18,7 +18,8 @@ public sealed class FbiHandler
     {
         this.game = game;
         video = new VideoOffer(game, OnAdSuccessful);
-        var cardView = new RaidCardView(OnClickPayPenaltyButton, PayWildCard, OnClickClaimButton, OnClickOkayButton, video.Ask);
+        var cardView = new RaidCardView(
+            game.Data.People, OnClickPayPenaltyButton, PayWildCard, OnClickClaimButton, OnClickOkayButton, video.Ask);
         view = new RaidView(game.Data.People, cardView, OnClickCardButton, OnExitAnimation);
         panel = new Panel(game, view);
 

@@ -1,3 +1,5 @@
+using Zoravel.Game.World.People;
+
 namespace Zoravel.Game.Progression.Raid;
 
 /// <summary>The card that was turned, with what it costs or pays and the ways to settle it.</summary>
@@ -18,13 +20,15 @@ internal sealed class RaidCardView : Dialog
     private readonly Button claimButton;
     private readonly Button okayButton;
 
-    public RaidCardView(Action pay, Action payWildCards, Action claim, Action okay, Action watchAd)
+    public RaidCardView(PeopleRig people, Action pay, Action payWildCards, Action claim, Action okay, Action watchAd)
         : base("FBI/title", width: Broad)
     {
         var (x, y) = (ContentWidth / 2, ShowcaseHeight / 2);
         this.Named("card").Holding(
             new Plate(Skin.Baize).High(ShowcaseHeight).Holding(
                 rays = new Spinner("effects/rays", ShowcaseHeight, degreesPerSecond: 40).CentredAt(x, y),
+                new Performer(scale: 1.6f).Perform(people.Frames("inspector-2", "look-around")).StandingAt(x - 330, 530),
+                new Performer(scale: 1.6f) { Mirrored = true }.Perform(people.Frames("inspector-1", "think")).StandingAt(x + 330, 530),
                 picture = new Sprite(null, 378, 504) { Rotation = -3 }.CentredAt(x, y).PoppingIn(0.3f, 0.45),
                 halvedNote = new Pill(Skin.BerryPill, TextStyle.Button) { Name = "halved", Rotation = -6 }.Wide(560).CentredAt(x, 480)),
             description = new Label(TextStyle.Body, lines: 2),

@@ -24,7 +24,7 @@ internal sealed class RaidView : Node
             {
                 new PictureFrame("raid/doorstep", 880).Holding(
                     new Performer(scale: 1.5f).Perform(people.Frames("inspector-2", "look-around")).StandingAt(375, 490),
-                    new Performer(scale: 1.5f).Perform(people.Frames("inspector-1", "use-prop")).StandingAt(560, 498)),
+                    new Performer(scale: 1.5f).Perform(people.Frames("inspector-1", "think")).StandingAt(560, 498)),
                 new Label("FBI/arrived", TextStyle.Body, lines: 4),
                 new Button("FBI/letIn", ButtonStyle.Primary, () => Show(faceDownCards!)) { Name = "letIn", Width = 520 },
             },

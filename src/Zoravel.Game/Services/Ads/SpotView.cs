@@ -85,6 +85,6 @@ internal sealed class SpotView : Node
         scene = next;
         finale.Visible = scene == Spot.ProductCount;
         line.Phrase = finale.Visible ? "Ads/tagline" : spot.Line(scene);
-        presenter.Perform(people.Frames(spot.Presenter, finale.Visible ? "cheer" : "present"));
+        presenter.Perform(people.Frames(spot.Presenter, finale.Visible ? "cheer" : "talk"));
     }
 }
