@@ -42,7 +42,7 @@ public sealed class LoadingHandler
 
         game.UI.FbiHandler.OnStartEnterAnimation();
         game.UI.MainMenuHandler.OnEnterAnimation();
-        if (game.TutorialHandler.TutorialCompleted && !game.TutorialHandler.BlackMarketTutorialActive.Value)
+        if (game.TutorialHandler.AllowsInterruptions && !game.UI.FbiHandler.FbiActive.Value)
             game.UI.PassiveIncomeHandler.CheckForStartPassiveIncomeFull();
 
         game.AudioHandler.UpdateAudioSources();

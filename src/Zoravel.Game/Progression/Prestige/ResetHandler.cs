@@ -134,6 +134,7 @@ public sealed class ResetHandler
 
     private void OnClickRewardOkayButton()
     {
+        game.UI.FbiHandler.PostponeLaunch();
         Close();
     }
 

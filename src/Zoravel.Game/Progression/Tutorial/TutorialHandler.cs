@@ -22,6 +22,6 @@ public sealed class TutorialHandler(GameManager game)
     /// <summary>The first-run tutorial has ended; most features hold back until it has.</summary>
     public bool TutorialCompleted => DidTutorialFinish.Value;
 
-    /// <summary>Events and raids may break in on the player.</summary>
+    /// <summary>Events, raids and a full offline storage may break in on the player.</summary>
     public bool AllowsInterruptions => TutorialCompleted && !BlackMarketTutorialActive.Value;
 }
