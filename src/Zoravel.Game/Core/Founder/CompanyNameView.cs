@@ -4,6 +4,7 @@ namespace Zoravel.Game.Core.Founder;
 public sealed class CompanyNameView : Dialog
 {
     private readonly Label sign = new Label(TextStyle.Title).Named("sign");
+    private readonly NameField nameField = new() { Name = "name", FocusesWhenShown = true };
     private readonly Button okayButton;
     private string fallback = "";
 
@@ -14,24 +15,23 @@ public sealed class CompanyNameView : Dialog
         this.Named("companyName").Holding(
             new Sprite("founder/shopfront", 800, 520).Holding(sign.At(126, 96, 548, 82)),
             new Label(prompt, TextStyle.Body, lines: 2),
-            Field,
-            okayButton = new Button("Common/okay", ButtonStyle.Buy, () => confirmed(Field.NameOr(fallback))) { Name = "okay", Width = 420 });
-        Field.Changed += _ => Refresh();
-        Field.Submitted += () => Stage!.Input.Click(okayButton);
+            nameField,
+            okayButton = new Button("Common/okay", ButtonStyle.Buy, () => confirmed(nameField.NameOr(fallback))) { Name = "okay", Width = 420 });
+        nameField.Changed += _ => Refresh();
+        nameField.Submitted += () => Stage!.Input.Click(okayButton);
     }
-
-    private NameField Field { get; } = new() { Name = "name", Hint = "Founder/companyHint", FocusesWhenShown = true };
 
     /// <param name="previous">What an empty field stands for. Without one, the player has to type a name.</param>
     public void Ask(string text, string previous = "")
     {
-        (Field.Text, fallback) = (text, previous);
+        (nameField.Text, fallback) = (text, previous);
+        nameField.Hint = previous == "" ? Phrase.Term("Founder/companyHint") : Phrase.Literal(previous);
         Refresh();
     }
 
     private void Refresh()
     {
-        sign.Text = Field.NameOr(fallback);
+        sign.Text = nameField.NameOr(fallback);
         okayButton.Enabled = sign.Text != "";
     }
 }

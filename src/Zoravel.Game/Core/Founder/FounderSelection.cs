@@ -63,8 +63,18 @@ public sealed class FounderSelection
         saved.FounderCharacterIndex.Value = choice.Character;
         founderSelectionPanel.Close();
 
+        var (staff, changed) = (game.UI.ThreeTabHandler.CharacterHireHandler, choice != onOpening);
+        if (changed)
+            staff.UpgradeFounderOnStart();
         if (saved.LaunchCounter.Value == 0)
+        {
             BeginFirstRun();
+        }
+        else
+        {
+            if (changed)
+                staff.ShowFounderAnimation();
+        }
         game.Store.Flush();
         game.UI.MainMenuHandler.OnEnterAnimation();
     }

@@ -47,6 +47,7 @@ public sealed class CreationView : Dialog
         Title.Phrase = isNew ? "Products/newTitle" : "Products/editTitle";
         description.Phrase = isNew ? "Products/newDescription" : "Products/editDescription";
         CloseButton!.Visible = backButton.Visible = mayLeave;
+        Visible = true;
     }
 
     public void ShowLevel(IReadOnlyList<ItemData> level)

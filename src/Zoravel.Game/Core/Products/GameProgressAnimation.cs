@@ -1,4 +1,5 @@
 using Zoravel.Game.Core.Founder;
+using Zoravel.Game.Core.Shop;
 
 namespace Zoravel.Game.Core.Products;
 
@@ -16,17 +17,15 @@ public sealed class GameProgressAnimation
 
     private readonly GameManager game;
     private readonly MakeView view;
-    private readonly Panel panel;
     private readonly Routine animation;
     private readonly Action launched;
     private string icon = "";
 
-    public GameProgressAnimation(GameManager game, Action launched)
+    public GameProgressAnimation(GameManager game, ShopView shop, Action launched)
     {
         this.game = game;
         this.launched = launched;
-        view = new MakeView(skip: ActiveTheEndAnimationLoop, OnClickLaunchButton);
-        panel = new Panel(game, view);
+        shop.AddOverlay(view = new MakeView(skip: ActiveTheEndAnimationLoop, OnClickLaunchButton).Hidden());
         animation = game.Scheduler.NewRoutine();
     }
 
@@ -34,7 +33,6 @@ public sealed class GameProgressAnimation
     {
         icon = productIcon;
         view.Begin(productName);
-        panel.Open();
         animation.Start(Make);
     }
 
@@ -55,6 +53,7 @@ public sealed class GameProgressAnimation
                 }
             }
         }
+        game.UI.UnlockAnimationHandler.ToggleRainbowParticle(true);
         ActiveTheEndAnimationLoop();
     }
 
@@ -68,7 +67,7 @@ public sealed class GameProgressAnimation
     private void OnClickLaunchButton()
     {
         animation.Stop();
-        panel.Close();
+        view.Visible = false;
         launched();
     }
 

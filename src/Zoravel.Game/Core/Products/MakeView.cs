@@ -32,6 +32,7 @@ public sealed class MakeView : Dialog
     {
         (icon.Icon.Path, name.Text) = (ProductMenu.UnmadeIcon, productName);
         ShowState(isReady: false);
+        Visible = true;
     }
 
     /// <param name="done">From 0 to 1.</param>

@@ -1,4 +1,5 @@
 using Zoravel.Game.Core.Operations;
+using Zoravel.Game.Core.Products;
 using Zoravel.Game.Core.Staff;
 
 namespace Zoravel.Game.Core.Shop;
@@ -21,13 +22,16 @@ public sealed class ThreeTabHandler
         panel = new Panel(game, view);
         view.AddOverlay(notice = new FirstUnlockNotice(OnUnlockNotificationGoButton, OnUnlockNotificationCloseButton).Hidden());
 
+        GameTabHandler = new GameTabHandler(game, view);
         CharacterHireHandler = new CharacterHireHandler(game, view);
         OperationHandler = new OperationHandler(game);
-        tabs = [CharacterHireHandler, OperationHandler];
+        tabs = [GameTabHandler, CharacterHireHandler, OperationHandler];
         current = tabs[0];
         foreach (var tab in tabs)
             view.AddTab(tab.View, () => OnClickTab(tab.Id));
     }
+
+    public GameTabHandler GameTabHandler { get; }
 
     public CharacterHireHandler CharacterHireHandler { get; }
 
