@@ -1,0 +1,50 @@
+using Zoravel.Engine.Controls;
+using Zoravel.Game.Core.Shop;
+using static Zoravel.Tests.Core.ShopTests;
+
+namespace Zoravel.Tests.Core;
+
+public sealed class OperationTests
+{
+    [Theory]
+    [InlineData(0, "+10% | LV 2 | +7.26K / hr | $ 2.10K", 2100, 7320, 100)]
+    [InlineData(1, "+20% | LV 2 | +50.40K / cap | $ 3.60K", 3600, 60, 50_500)]
+    public void ALevelAddsWhatItShows(int row, string shown, int price, int rate, int capacity)
+    {
+        var driver = Open("operations", Saves.AfterTutorial().WithOperations(2, level: 2).WithBalance("10K")
+            .With("SkelmarResetOperationHour", 10).With("SkelmarResetOperationStorage", 20).With("SkelmarResetOperationPercent", 25));
+        Assert.EndsWith(shown, driver.Text($"row{row}"));
+
+        var stored = driver.Tap($"row{row}/buy").CrashAndRelaunch().Stored;
+
+        Assert.Equal(($"{10_000 - price}", $"{price}"), (stored.Strings["gamescore"], stored.Strings["SkelmarExpenseCurrency"]));
+        Assert.Equal(($"{rate}", $"{capacity}"), (stored.Strings.GetValueOrDefault("totalhrs", "60"), stored.Strings.GetValueOrDefault("totalcapacity", "100")));
+        Assert.Equal(3, stored.Ints[$"SkelmarSavedOperationDataLevel{row}"]);
+    }
+
+    [Fact]
+    public void AGroupOpensWhenAllFourBeforeItReachLevelThree()
+    {
+        var driver = Open("operations", Saves.AfterTutorial().WithStaff(3).WithOperations(4).With("SkelmarSavedOperationDataLevel1", 2).WithBalance("1M"));
+        Assert.False(driver.Sees("row4/buy"));
+
+        driver.Tap("row1/buy");
+
+        Assert.Equal(8, Enumerable.Range(0, 29).Count(row => driver.Sees($"row{row}/buy")));
+    }
+
+    [Fact]
+    public void DuringTheTutorialTheFirstTwoAreFreeOnceAndTheListStandsStill()
+    {
+        var driver = new Device(Saves.AfterTutorial().WithOperations(1, level: 1)).Play();
+        driver.Game.TutorialHandler.DidTutorialFinish.Value = false;
+        driver.Game.UI.ThreeTabHandler.OnEnterAnimation(ShopTabId.Operations);
+        Assert.Equal(["$ 1.40K", "FREE", "$ 56.66K"], Enumerable.Range(0, 3).Select(row => driver.Text($"row{row}/buy")));
+        Assert.False(((ScrollList)driver.Find("shop/list")).CanScroll);
+
+        driver.Wait(0.3).Tap("row1/buy").WaitFor("unlock/hint").Tap("unlock/exit");
+
+        Assert.Equal("14100", driver.Stored.Strings["totalcapacity"]);
+        Assert.False(driver.Sees("shopButton"));
+    }
+}

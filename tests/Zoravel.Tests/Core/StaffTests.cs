@@ -1,0 +1,56 @@
+using static Zoravel.Tests.Core.ShopTests;
+
+namespace Zoravel.Tests.Core;
+
+public sealed class StaffTests
+{
+    [Theory]
+    [InlineData(1, 181_334, 1)]
+    [InlineData(0, 0, 0)]
+    public void ALevelSetsTheIncomePerTapThatItShows(int founderConfirmed, int expense, int tills)
+    {
+        var save = Saves.AfterTutorial().WithStaff(2).With("SkelmarSavedCharacterDataLevel1", 1).WithBalance("200K").WithIncome("5K", "0")
+            .With("SkelmarResetPerClick", 20).With("SkelmarResetExpandPercent", 15).With("FounderUpgraded", founderConfirmed);
+        var driver = Open("staff", save);
+        Assert.Equal("#2 | Poppy | Barista | LV 1 | 180 / tap | $ 181.33K", driver.Text("row1"));
+        Assert.Equal(("+20%", "-15%"), (driver.Text("benefitHeader"), driver.Text("priceHeader")));
+
+        Assert.Equal(tills, driver.Tap("row1/buy").Device.Audio.TimesHeard("any-purchase-sound"));
+
+        var game = driver.Relaunch().Game;
+        var wallet = game.CurrencyHandler;
+        Assert.Equal((180, 18_666, expense), ((int)wallet.PerClick.Base, (int)wallet.Currency, (int)wallet.ExpenseCurrency));
+        Assert.Equal(2, game.SavedPlayerData.SavedCharacterDatas[1].Level);
+    }
+
+    [Fact]
+    public void TheThirdLevelCompletesAMemberAndOpensTheNext()
+    {
+        var driver = Open("staff", Saves.AfterTutorial().WithBalance("1M")).Tap("row0/buy");
+        Assert.Equal("#2 | ??????????", driver.Text("row1"));
+
+        driver.Tap("row0/buy");
+
+        Assert.Equal("#1 | Nora | Founder | LV 3 | Complete | MAX", driver.Text("row0"));
+        Assert.False(driver.Sees("row0/surface") || driver.Sees("row2/buy"));
+        Assert.True(driver.CanTap("row1/buy"));
+    }
+
+    [Theory]
+    [InlineData(0, 1, "Theo/Nora", " Ada ", "Theo/Ada", "Ada")]
+    [InlineData(0, 0, "Theo/Nora", "Up / Down", "Up Down/Nora", "Up Down")]
+    [InlineData(0, 1, "Solo", "Ada", "Solo/Ada", "Ada")]
+    [InlineData(0, 1, "Theo/Nora", " ", "Theo/Nora", "Nora")]
+    [InlineData(1, 1, "Poppy", "Up/<Down>", "Up/Down", "Up/Down")]
+    public void RenamingChangesOneNameOnly(int row, int gender, string before, string typed, string stored, string shown)
+    {
+        var key = (row == 0 ? "FOUNDER" : "BARISTA") + "CharacterEditableName";
+        var driver = Open("staff", Saves.AfterTutorial().WithStaff(2).With("FounderGenderIndex", gender).With(key, before));
+
+        driver.Tap($"row{row}/edit").Type("rename/field", typed).Tap("rename/okay");
+
+        Assert.Equal((stored, shown), (driver.Stored.Strings[key], driver.Text($"row{row}/name")));
+        Assert.Equal(1, driver.Stored.Ints[$"CharacterNameChanged{row}"]);
+        Assert.True(driver.CanTap("shop/close"));
+    }
+}
