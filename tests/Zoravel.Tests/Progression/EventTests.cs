@@ -6,10 +6,10 @@ namespace Zoravel.Tests.Progression;
 public class EventTests
 {
     [Theory]
-    [InlineData(0, 1, false, "-5% OF YOUR BALANCE | +20% MONEY PER TAP FOR 10 SECONDS", 2_850_000, 20, 0)]
-    [InlineData(3, 2, false, "-15% MONEY PER SECOND FOR 15 SECONDS | +25% MONEY PER TAP FOR 25 SECONDS", 3_000_000, 25, -15)]
+    [InlineData(0, 1, false, "-5% OF YOUR BALANCE | +20% MONEY/TAP FOR 10 SECONDS", 2_850_000, 20, 0)]
+    [InlineData(3, 2, false, "-15% MONEY/SEC FOR 15 SECONDS | +25% MONEY/TAP FOR 25 SECONDS", 3_000_000, 25, -15)]
     [InlineData(5, 2, false, "NOTHING CHANGES", 3_000_000, 0, 0)]
-    [InlineData(29, 1, true, "x2 +50% MONEY PER TAP FOR 30 SECONDS | x2 +60% MONEY PER SECOND FOR 30 SECONDS", 3_000_000, 100, 120)]
+    [InlineData(29, 1, true, "x2 +50% MONEY/TAP FOR 30 SECONDS | x2 +60% MONEY/SEC FOR 30 SECONDS", 3_000_000, 100, 120)]
     [InlineData(29, 2, true, "x2 +45% OF YOUR BALANCE", 5_700_000, 0, 0)]
     public void A_choice_does_what_it_says_once(int number, int choice, bool video, string text, int balance, int perTap, int perSecond)
     {
@@ -55,7 +55,8 @@ public class EventTests
     [Fact]
     public void A_damaged_save_neither_repeats_an_event_nor_chooses_for_the_player()
     {
-        var save = InFirstBand().WithOnlyEvent(7).With("EventPanelActive", 1).With("EventSaveDataIndex", 99).With("EventSaveDataIndexChoice", 2);
+        var save = InFirstBand().WithOnlyEvent(7)
+            .With("EventPanelActive", 1).With("EventSaveDataIndex", 99).With("EventSaveDataIndexChoice", 2);
         save.Strings["EventSaveData"] += ",oops,";
 
         var driver = new Device(save).Play().WaitFor("option1/select");
@@ -76,7 +77,8 @@ public class EventTests
         Assert.True(driver.Wait(2.2).Sees("event"));
         Assert.False(driver.Sees("raid"));
 
-        void Credit(int amount) => driver.Game.CurrencyHandler.UpdateCurrency(amount, addition: true, forLevel: false, forLeaderboard: false);
+        void Credit(int amount) =>
+            driver.Game.CurrencyHandler.UpdateCurrency(amount, addition: true, forLevel: false, forLeaderboard: false);
     }
 
     [Fact]

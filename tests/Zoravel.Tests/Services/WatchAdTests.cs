@@ -7,7 +7,7 @@ public class WatchAdTests
     [InlineData(1, 3, "25% more money per tap for 2 hours", 1000, 25, 0)]
     [InlineData(1, 4, "Double your balance", 2000, 0, 0)]
     [InlineData(2, 2, "40% of your balance, on top", 1400, 0, 0)]
-    public void The_reward_shown_is_paid_once_however_the_game_is_killed(int tier, int value, string text, int balance, int perTap, int perSecond)
+    public void The_reward_shown_is_paid_once_despite_crashes(int tier, int value, string text, int balance, int perTap, int perSecond)
     {
         var driver = new Device(Offering(tier, value).WithBalance("1000")).Play().Tap("watchAdButton");
         Assert.Equal(text, driver.Text("watchAd/reward"));
@@ -68,5 +68,6 @@ public class WatchAdTests
         Assert.Matches(drawnAfterwards, driver.Stored.Strings["WatchAdSaveData"]);
     }
 
-    private static Save Offering(int tier, int value) => Saves.AfterTutorial().With("currenctTier", tier).With("currenctTierRandomValue", value);
+    private static Save Offering(int tier, int value) =>
+        Saves.AfterTutorial().With("currenctTier", tier).With("currenctTierRandomValue", value);
 }

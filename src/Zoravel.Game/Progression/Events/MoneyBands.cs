@@ -8,7 +8,7 @@ public sealed class MoneyBands(IReadOnlyList<EventStringRange> ranges, KeyValueS
     /// <summary>For each band: it is spent for good.</summary>
     public IReadOnlyList<Pref<bool>> Done { get; } = [.. ranges.Select((_, i) => store.Flag(keyPrefix + i))];
 
-    /// <summary>Fires the first unspent band that holds the balance, and returns it. Until it is <see cref="Done"/>, it is spent for this run.</summary>
+    /// <summary>Returns the first unspent band that holds the balance, and spends it for this run.</summary>
     /// <param name="balance">Null lies in every band.</param>
     public int? Fire(MoneyValue? balance)
     {

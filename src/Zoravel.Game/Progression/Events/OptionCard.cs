@@ -3,6 +3,8 @@ namespace Zoravel.Game.Progression.Events;
 /// <summary>One choice of an event with a line for each of its effects: gains in one colour, losses in another.</summary>
 internal sealed class OptionCard : ListRow
 {
+    private const float Indent = 2;
+
     private static readonly TextFormat Gain = TextStyle.Benefit.Left;
     private static readonly TextFormat Loss = Gain.In(Palette.Brick);
 
@@ -10,7 +12,7 @@ internal sealed class OptionCard : ListRow
     private readonly Column effects = new(gap: 0);
 
     public OptionCard()
-        : base(height: 244) => Add(new Column(gap: 4) { title, effects });
+        : base(height: 244) => this.Holding(new Node().Wide(Indent), new Column(gap: 4) { title, effects });
 
     public void Show(EventData data, int choice, bool doubled)
     {

@@ -135,6 +135,9 @@ public sealed class MissionsHandler
             case EObjectiveType.Operation:
                 ui.ThreeTabHandler.OnEnterAnimation(ShopTabId.Operations, rule.Item);
                 break;
+            case EObjectiveType.WatchAdReward when !ui.MainMenuHandler.WatchAdCoolDownActive:
+                ui.WatchAdHandler.OnEnterAnimation();
+                break;
             case EObjectiveType.PassiveIncome:
             case EObjectiveType.WatchAdReward when ui.MainMenuHandler.StorageBadge.IsPassiveIncomeFull:
                 ui.PassiveIncomeHandler.OnEnterAnimation();

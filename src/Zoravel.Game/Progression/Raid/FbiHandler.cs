@@ -111,7 +111,8 @@ public sealed class FbiHandler
         ShowCard();
     }
 
-    private void ShowCard() => view.ShowCard(Card, game.CurrencyConverter.Display(Amount), FbiWatchedAd.Value, game.SavedPlayerData.WildCard.Value);
+    private void ShowCard() =>
+        view.ShowCard(Card, game.CurrencyConverter.Display(Amount), FbiWatchedAd.Value, game.SavedPlayerData.WildCard.Value);
 
     private void OnAdSuccessful()
     {

@@ -28,7 +28,7 @@ internal sealed class RaidCardView : Dialog
             new Plate(Skin.Baize).High(ShowcaseHeight).Holding(
                 rays = new Spinner("effects/rays", ShowcaseHeight, degreesPerSecond: 40).CentredAt(x, y),
                 new Performer(scale: 1.6f).Perform(people.Frames("inspector-2", "look-around")).StandingAt(x - 330, 530),
-                new Performer(scale: 1.6f) { Mirrored = true }.Perform(people.Frames("inspector-1", "think")).StandingAt(x + 330, 530),
+                new Performer(scale: 1.6f) { Mirrored = true }.Perform(people.Frames("inspector-1", "look-around")).StandingAt(x + 330, 530),
                 picture = new Sprite(null, 378, 504) { Rotation = -3 }.CentredAt(x, y).PoppingIn(0.3f, 0.45),
                 halvedNote = new Pill(Skin.BerryPill, TextStyle.Button) { Name = "halved", Rotation = -6 }.Wide(560).CentredAt(x, 480)),
             description = new Label(TextStyle.Body, lines: 2),
@@ -40,7 +40,8 @@ internal sealed class RaidCardView : Dialog
                 (claimButton = new Button("FBI/claim", ButtonStyle.Buy, claim) { Name = "claim", Width = 440 }),
                 (okayButton = new Button("FBI/waveOff", ButtonStyle.Buy, okay) { Name = "okay", Width = ButtonWidth }),
             },
-            wildCardButton = new Button(null, ButtonStyle.Primary, payWildCards) { Name = "wild", Icon = "icons/wild-card", Width = ButtonWidth },
+            wildCardButton = new Button(null, ButtonStyle.Primary, payWildCards) { Name = "wild", Icon = "icons/wild-card" }
+                .Wide(ButtonWidth),
             wildCardsOwned = new Label(TextStyle.Caption).Named("owned"));
         halvedNote.Label.Phrase = "FBI/halved";
     }

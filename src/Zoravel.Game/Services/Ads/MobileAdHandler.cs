@@ -23,7 +23,7 @@ public sealed class MobileAdHandler
     /// <summary>The reward broadcast: a video has been watched to its end, whoever asked for it.</summary>
     public event Action? RewardedVideoSuccessful;
 
-    /// <summary>The networks that may be asked for a video. Of the names in use, only <see cref="GoogleAdManager.Name"/> ever has one.</summary>
+    /// <summary>The networks that may be asked for a video; only <see cref="GoogleAdManager.Name"/> ever has one.</summary>
     public IReadOnlyList<string> AdNetworkSequence =>
         game.RemoteConfigHandler.AdNetworkSequence.Value is { Length: > 0 } names ? names : [GoogleAdManager.Name];
 

@@ -2,7 +2,7 @@ using Zoravel.Game.Services.Ads;
 
 namespace Zoravel.Game.Services.WatchAd;
 
-/// <summary>The panel that gives a reward for a video. The rewards shrink as they are claimed, and are rich again every twelve hours.</summary>
+/// <summary>Gives a reward for a video. The rewards shrink as they are claimed, and are rich again every twelve hours.</summary>
 public sealed class WatchAdHandler
 {
     private static readonly TimeSpan Period = TimeSpan.FromHours(12);
@@ -105,7 +105,8 @@ public sealed class WatchAdHandler
                 wallet.BoostBalance(reward.Percent);
                 break;
             default:
-                var boosts = reward.Kind == WatchAdRewardKind.PerClickBoost ? saved.PerClickPercentCurrency : saved.PerSecondPercentCurrency;
+                var perTap = reward.Kind == WatchAdRewardKind.PerClickBoost;
+                var boosts = perTap ? saved.PerClickPercentCurrency : saved.PerSecondPercentCurrency;
                 boosts.Add(new CurrencyPercentData(reward.Percent, game.Now + WatchAdReward.BoostTime));
                 wallet.UpdatePercentCurrency();
                 break;
