@@ -41,7 +41,7 @@ internal sealed class EventView : Node
             });
 
         OptionCard Choice(int number) => new OptionCard().Named($"option{number}")
-            .Holding(new Button("Events/select", ButtonStyle.Primary, () => choose(number)) { Name = "select", Width = 240 });
+            .Holding(new IconButton("icons/next", ButtonStyle.Primary, () => choose(number), size: 140).Named("select"));
     }
 
     public bool IsRinging { set => (bell.Visible, body.Visible) = (value, !value); }
