@@ -9,7 +9,7 @@ public sealed class LevelUpView : Dialog
     private readonly Label level = new(TextStyle.Heading) { Name = "level" };
     private readonly Extra accessory = new("accessory");
     private readonly Extra look = new("look");
-    private readonly RewardCard benefit = new(Skin.MarkedCard) { Name = "benefit" };
+    private readonly RewardCard benefit = new(Skin.MarkedCard, TextStyle.Heading) { Name = "benefit" };
     private readonly Button spinPrompt;
     private readonly Button video;
     private readonly Row claims;
@@ -70,7 +70,7 @@ public sealed class LevelUpView : Dialog
 
     private sealed class Extra(string name)
     {
-        public RewardCard Card { get; } = new(Theme.Skin.Card) { Name = name };
+        public RewardCard Card { get; } = new(Theme.Skin.Card, TextStyle.Strong) { Name = name };
 
         public Sprite Plus { get; } = new("icons/plus", 48);
 

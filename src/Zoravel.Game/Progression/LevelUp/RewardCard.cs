@@ -5,14 +5,15 @@ public sealed class RewardCard : Plate
 {
     private const float PictureSize = 190;
     private const float Padding = 14;
+    private const float WordsHeight = 150;
 
-    private readonly Label words = new(TextStyle.Strong, lines: 3);
+    private readonly Label words;
 
-    public RewardCard(Skin skin)
+    public RewardCard(Skin skin, TextFormat format)
         : base(skin)
     {
-        this.Holding(Sprite, words);
-        Height = 3 * Padding + PictureSize + words.Height + Padding;
+        this.Holding(Sprite, words = new Label(format).High(WordsHeight));
+        Height = 4 * Padding + PictureSize + WordsHeight;
     }
 
     public Sprite Sprite { get; } = new(null, PictureSize);

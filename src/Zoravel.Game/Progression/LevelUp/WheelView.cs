@@ -22,7 +22,7 @@ public sealed class WheelView : Scrim
     public WheelView(Action activate)
     {
         Name = "wheel";
-        Colour = Palette.Ink.WithAlpha(240);
+        Colour = Palette.Teal.Shade(0.45f);
         for (var slot = 0; slot < labels.Length; slot++)
         {
             var (sin, cos) = float.SinCos(float.DegreesToRadians(slot * SlotAngle));

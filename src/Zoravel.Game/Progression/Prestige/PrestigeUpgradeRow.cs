@@ -6,10 +6,10 @@ public sealed class PrestigeUpgradeRow : ListRow
     private readonly Button buy;
 
     public PrestigeUpgradeRow(PrestigeUpgrade upgrade, Action choose)
-        : base(height: 188)
+        : base(height: 170)
     {
-        Add(new IconTile(upgrade.Picture, 156));
-        Add(new Column(gap: 6)
+        Add(new IconTile(upgrade.Picture, 140));
+        Add(new Column(gap: 2)
         {
             new Label(upgrade.Term, TextStyle.Strong.Left),
             new Label(upgrade.Term + "Effect", TextStyle.Caption.Left),

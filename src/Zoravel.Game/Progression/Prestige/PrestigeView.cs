@@ -5,7 +5,7 @@ public sealed class PrestigeView : Node
 {
     private readonly Dialog dialog;
     private readonly Label level = new(TextStyle.Strong.In(Palette.Teal)) { Name = "level" };
-    private readonly Label description = new(TextStyle.Body, lines: 4) { Name = "description" };
+    private readonly Label description = new(TextStyle.Body, lines: 5) { Name = "description" };
     private readonly Bar balance = new() { Name = "balance" };
     private readonly Label figures = new(TextStyle.Caption, lines: 4) { Name = "figures" };
     private readonly Prizes offered = new();
@@ -25,8 +25,8 @@ public sealed class PrestigeView : Node
             (offer = new Column(gap: 20)
             {
                 new Sprite("prestige/reopening", 800, 380),
-                description,
                 balance,
+                description,
                 offered,
                 figures.Hidden(),
                 (restart = new Button("Prestige/restart", ButtonStyle.Buy, () => ShowWarning(true)) { Name = "restart", Width = 520, Icon = "icons/prestige" }),

@@ -1,0 +1,133 @@
+using Zoravel.Game.Progression.LevelUp;
+
+namespace Zoravel.Tests.Progression;
+
+public sealed class LevelUpTests
+{
+    [Theory]
+    [InlineData(2, 7, "1M")]
+    [InlineData(3, 0, "2K")]
+    [InlineData(6, 3, "1.50M")]
+    [InlineData(27, 4, "1T")]
+    [InlineData(12, 8, "1B")]
+    public void TheWheelStopsOnTheAmountThatIsPaid(int level, int storedSlot, string amount)
+    {
+        var driver = Open(Reaching(level).With("RandomSpinValue", storedSlot));
+        Assert.False(driver.Sees("claim"));
+
+        driver.Tap("bonusSpin").Tap("wheel/spin").Wait(3);
+        var topmost = Enumerable.Range(0, WheelPrizes.Slots).Select(slot => $"slot{slot}").MinBy(slot => driver.Find(slot).StageBox.MidY)!;
+        Assert.Equal(amount, driver.Text(topmost));
+        Assert.Equal(driver.Find("pointer").StageBox.MidX, driver.Find(topmost).StageBox.MidX, tolerance: 1f);
+
+        var progress = driver.Game.CurrencyHandler.CurrencyLevel;
+        driver.WaitFor("claim").Tap("claim");
+        Assert.Equal(amount, driver.Game.CurrencyConverter.MegaShortForm(driver.Game.CurrencyHandler.Currency));
+        Assert.Equal(progress, driver.Game.CurrencyHandler.CurrencyLevel);
+    }
+
+    [Theory]
+    [InlineData(3)]
+    [InlineData(7)]
+    public void ClosingThePanelPaysAsClaimingDoes(int level)
+    {
+        var save = Reaching(level).WithBalance("100K").With("RandomSpinValue", 1).With("RandomRewardValue", 100);
+
+        var driver = Open(save).Tap("levelUp/close");
+
+        Assert.Equal(200_000, driver.Game.CurrencyHandler.Currency);
+        Assert.Equal(0, driver.Game.UI.ActivePanelCount);
+    }
+
+    [Theory]
+    [InlineData(13, 20, false, "tap 1030")]
+    [InlineData(13, 21, true, "second 1060")]
+    [InlineData(13, 65, false, "hourly 60+3%")]
+    [InlineData(13, 66, true, "capacity 100+6%")]
+    [InlineData(13, 93, false, "second 2000")]
+    [InlineData(13, 94, true, "hourly 180+0%")]
+    [InlineData(13, 98, false, "capacity 200+0%")]
+    [InlineData(11, 25, false, "tap 1030")]
+    [InlineData(32, 99, false, "capacity 100+3%")]
+    public void ABonusRaisesOneThingForGood(int level, int roll, bool withVideo, string raised)
+    {
+        var driver = Open(Reaching(level).WithIncome("1000", "1000").With("RandomRewardValue", roll).With("RandomRewardSubValue", 3));
+        var before = Economy(driver);
+        if (withVideo)
+            Assert.False(driver.WatchVideo("levelUp/double").Sees("levelUp/double"));
+
+        driver = driver.Tap("claim").CrashAndRelaunch();
+
+        Assert.Equal([raised], Economy(driver).Except(before));
+    }
+
+    [Fact]
+    public void ACrashNeitherRollsAgainNorPaysTwice()
+    {
+        var driver = Open(Reaching(3));
+        var slot = driver.Stored.Ints["RandomSpinValue"];
+        for (var i = 0; i < 3; i++)
+        {
+            driver = driver.Tap("bonusSpin").Tap("wheel/spin").Wait(1).CrashAndRelaunch().WaitFor("levelUp");
+            Assert.Equal(slot, driver.Stored.Ints["RandomSpinValue"]);
+        }
+
+        driver = driver.Tap("levelUp/close").CrashAndRelaunch().Wait(3);
+
+        Assert.False(driver.Sees("levelUp"));
+        Assert.Equal(driver.Game.CurrencyConverter.Parse(WheelPrizes.At(3)![slot]), driver.Game.CurrencyHandler.Currency);
+        Assert.Equal(-1, driver.Stored.Ints["RandomSpinValue"]);
+    }
+
+    [Fact]
+    public void LevelsAreRewardedInTurnAndNoBonusFollowsItsOwnKind()
+    {
+        var driver = Open(Reaching(28).WithMoney("SkelmarLevelCurrency", "1BBBB")).Wait(5);
+        var lastRoll = 1;
+        for (var level = 28; level < 58; level++)
+        {
+            Assert.Equal($"You reached level {level}", driver.WaitFor("levelUp").Text("levelUp/level"));
+            var (table, roll) = (BonusTable.At(level), driver.Stored.Ints["RandomRewardValue"]);
+            Assert.NotEqual(table.KindOf(lastRoll), table.KindOf(roll));
+            lastRoll = roll;
+            driver.Tap("claim");
+        }
+    }
+
+    [Fact]
+    public void LevelsRewardedBeforeAPrestigePassWithoutAPanel()
+    {
+        var save = Reaching(6).With("gamelevel", 1).With("ThreeTabCustomizeAnimation", 1).With("LevelAfterCustomize", 0).With("prestigelevel", 2);
+
+        var driver = Open(save);
+
+        Assert.Equal("You reached level 6", driver.Text("levelUp/level"));
+        Assert.Equal(0, driver.Game.CurrencyHandler.Currency);
+    }
+
+    [Fact]
+    public void AVideoGivenUpOnDoublesNothingLater()
+    {
+        var driver = Open(Reaching(15).WithMoney("SkelmarLevelCurrency", "1KB")).AbandonVideo("levelUp/double").Tap("claim").WaitFor("levelUp");
+
+        driver.Game.MobileAdHandler.ShowRewardedVideo();
+
+        Assert.True(driver.Wait(7).CanTap("levelUp/double"));
+    }
+
+    private static Save Reaching(int level) => Saves.AfterTutorial().Reaching(level).Rated();
+
+    private static GameDriver Open(Save save) => new Device(save).Play().WaitFor("levelUp");
+
+    private static string[] Economy(GameDriver driver)
+    {
+        var (wallet, saved, inTenYears) = (driver.Game.CurrencyHandler, driver.Game.SavedPlayerData, driver.Game.Now.AddYears(10));
+        return
+        [
+            $"tap {wallet.TotalMoneyPerClick}",
+            $"second {wallet.TotalMoneyPerSecond}",
+            $"hourly {saved.PassiveIncomeHourData.Value}+{saved.CapacityHourPercentCurrency.LivePercent(inTenYears)}%",
+            $"capacity {saved.PassiveIncomeMoneyData.Value}+{saved.CapacityPercentCurrency.LivePercent(inTenYears)}%",
+        ];
+    }
+}

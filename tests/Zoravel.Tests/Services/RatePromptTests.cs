@@ -1,0 +1,35 @@
+namespace Zoravel.Tests.Services;
+
+public sealed class RatePromptTests
+{
+    [Fact]
+    public void TheFirstLevelUpLeadsThroughThePromptToTheFirstMission()
+    {
+        var driver = new Device(Saves.AfterTutorial().Reaching(2)).Play().WaitFor("levelUp");
+        Assert.False(driver.Sees("levelUp/close"));
+
+        driver.Tap("bonusSpin").Tap("wheel/spin").WaitFor("claim").Tap("claim").Tap("rate/no").Tap("rate/no");
+        Assert.False(driver.Game.ScrollActive);
+        driver.Tap("missionsUnlocked/okay");
+
+        Assert.True(driver.Game.ScrollActive);
+        Assert.Equal((1, 1), (driver.Stored.Ints["CurrentMission"], driver.Stored.Ints["ShowMissionNotification"]));
+        Assert.Empty(driver.Device.System.OpenedUrls);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void OnlyRatingEndsThePrompts(bool rates)
+    {
+        var save = Saves.AfterTutorial().Reaching(15).WithMoney("SkelmarLevelCurrency", "1KB").With("ShowMissionNotification", 1);
+        var driver = new Device(save).Play().WaitFor("levelUp").Tap("claim");
+        if (!rates)
+            driver.Tap("rate/no");
+
+        driver.Tap("rate/yes").WaitFor(rates ? "rateThanks" : "feedbackThanks").Tap("rate/okay").WaitFor("levelUp").Tap("claim");
+
+        Assert.Equal([rates ? driver.Game.Settings.StorePageUrl : driver.Game.Settings.RateFeedbackUrl], driver.Device.System.OpenedUrls);
+        Assert.Equal(!rates, driver.Sees("rate"));
+    }
+}
