@@ -10,6 +10,7 @@ public static class Saves
     public static Save AfterTutorial() => new Save()
         .With("didtutorialfinish", 1).With("SkelmarLaunchCounter", 1)
         .With("CustomizeTutorialCompleted", 1).With("PrestigeTutorialCompleted", 1).With("PrestigeStoreCompleted", 1)
+        .With("CustomizeNotificationDone", 1).With("ResetTutorialNotificationDone", 1)
         .With("PlayerProfileTutorialCompleted", 1).With("GlobalLeaderboardTutorialCompleted", 1)
         .With("NewFounderSelectionUpdated", 1).With("FounderGenderIndex", 1)
         .With("tatalreput", "1")

@@ -18,7 +18,7 @@ public sealed class CustomizeTests
     [InlineData(true, 3)]
     public void AnAccessoryWonEarlyIsKeptAndTheOfferRests(bool testMode, int minutes)
     {
-        var save = Saves.AfterTutorial().AtLevel(4).WithAccessories(2);
+        var save = Saves.AfterTutorial().AtLevel(4).With("LevelAfterCustomize", 3);
         var driver = new Device(save) { Settings = new() { TestMode = testMode } }.Play().Tap("decor").WatchVideo("item2/getNow");
         Assert.True(driver.Sees("accessoryClaim"));
 

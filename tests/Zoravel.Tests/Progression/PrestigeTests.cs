@@ -1,3 +1,4 @@
+using Zoravel.Engine.Input;
 using Zoravel.Game.Progression.Prestige;
 
 namespace Zoravel.Tests.Progression;

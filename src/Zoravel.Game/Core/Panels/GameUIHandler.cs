@@ -2,6 +2,7 @@ using Zoravel.Game.Core.Founder;
 using Zoravel.Game.Core.Loading;
 using Zoravel.Game.Core.OfflineIncome;
 using Zoravel.Game.Core.Shop;
+using Zoravel.Game.Progression.Customize;
 using Zoravel.Game.Progression.Events;
 using Zoravel.Game.Progression.LevelUp;
 using Zoravel.Game.Progression.Missions;
@@ -30,6 +31,10 @@ public sealed class GameUIHandler(GameManager game)
     public PassiveIncomeHandler PassiveIncomeHandler { get; } = new(game);
 
     public CustomizeClaimTwo CustomizeClaimTwo { get; } = new(game);
+
+    public CustomizePanelHandler CustomizePanelHandler { get; } = new(game);
+
+    public CustomizeClaimOnlyAccessory CustomizeClaimOnlyAccessory { get; } = new(game);
 
     public UIRatePanel UIRatePanel { get; } = new(game);
 
@@ -70,6 +75,7 @@ public sealed class GameUIHandler(GameManager game)
     {
         ThreeTabHandler.ResetElements();
         PrestigeStore.ResetScroller();
+        CustomizePanelHandler.ResetScroller();
     }
 
     public void ActivePanel(bool opened)

@@ -18,5 +18,5 @@ public sealed class CustomizeView : Dialog
 
     public void ShowCollected(int count) => (collected.Value, collected.Label.Text) = ((float)count / Items.Count, $"{count} / {Items.Count}");
 
-    public void ScrollTo(int item) => list.Centre(Items[item]);
+    public void ScrollToTop() => list.ScrollTo(0);
 }

@@ -1,4 +1,5 @@
 using Zoravel.Game.Services.Ads;
+using Zoravel.Game.World.Building;
 
 namespace Zoravel.Game.Progression.LevelUp;
 
@@ -43,7 +44,7 @@ public sealed class CustomizeClaimTwo
         }
 
         view.ShowLevel(playerLevel, LevelText());
-        hasAccessory = false;
+        ShowAccessory();
         reward = Draws.Draw(playerLevel);
         if (reward is WheelReward)
             view.ShowSpinPrompt();
@@ -51,6 +52,7 @@ public sealed class CustomizeClaimTwo
             ShowBenefit();
         view.CloseButton!.Visible = game.SeenRateTheGameFirstTime.Value;
         panel.Open();
+        game.FloorsManager.Tempo.DeactivateHoldForCustomize();
         HoldMissionBanner(true);
         game.AnalyticsHandler.SendEventWithPrefCheck($"level{playerLevel:00}");
     }
@@ -59,6 +61,14 @@ public sealed class CustomizeClaimTwo
     {
         const string term = "Customize/youReachLevel";
         return game.Translate(term)?.Contains("XX") == true ? Phrase.Term(term).With("XX", playerLevel) : Phrase.Term(term) + " " + playerLevel;
+    }
+
+    private void ShowAccessory()
+    {
+        var (index, accessories) = (playerLevel - AccessoryElementData.FirstLevel, game.Data.AccessoryElementDatas);
+        hasAccessory = index < accessories.Count && saved.SavedAccessoryDatas[index].Unlocked == 0;
+        if (hasAccessory)
+            view.ShowAccessory(accessories[index].AccessorySprite, AccessoryElementData.NameOf(index));
     }
 
     private void ShowWheel() => view.Wheel.Open(Spin.Amounts.Select(game.CurrencyConverter.MegaShortForm));
@@ -129,6 +139,7 @@ public sealed class CustomizeClaimTwo
     private void MarkRewarded()
     {
         saved.ThreeTabCustomizeAnimation.Value = saved.LevelAfterCustomize.Value = playerLevel;
+        game.FloorsManager.UpdateAccessory(playerLevel - 1);
         game.Store.Flush();
     }
 
@@ -137,5 +148,7 @@ public sealed class CustomizeClaimTwo
     private void ReturnToMainScreen(bool placeAccessory)
     {
         game.UI.MainMenuHandler.OnEnterAnimation();
+        if (placeAccessory)
+            game.FloorsManager.UpdateAccessoryWithPoof();
     }
 }

@@ -142,6 +142,9 @@ public sealed class MissionsHandler
             case EObjectiveType.WatchAdReward when ui.MainMenuHandler.StorageBadge.IsPassiveIncomeFull:
                 ui.PassiveIncomeHandler.OnEnterAnimation();
                 break;
+            case EObjectiveType.WatchAdReward when ui.CustomizePanelHandler.IsCustomizeAdActive:
+                ui.CustomizePanelHandler.OnEnterAnimation();
+                break;
         }
     }
 

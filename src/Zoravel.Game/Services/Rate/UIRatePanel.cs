@@ -82,5 +82,7 @@ public sealed class UIRatePanel
 
     private void PlaceAccessory()
     {
+        if (hasAccessory)
+            game.FloorsManager.UpdateAccessoryWithPoof();
     }
 }

@@ -1,6 +1,6 @@
 namespace Zoravel.Game.World.Building;
 
-/// <summary>A decoration. Row i is the reward of player level i + 2, and is called by the term "Customize/customize" + (i + 1).</summary>
+/// <summary>A decoration. Row i is the reward of player level i + 2.</summary>
 /// <param name="AccessoryName">Names its picture and its place in a room.</param>
 public sealed record AccessoryElementData(string AccessoryName, EFloorType FloorType)
 {
@@ -8,6 +8,8 @@ public sealed record AccessoryElementData(string AccessoryName, EFloorType Floor
     public const int FirstLevel = 2;
 
     public string AccessorySprite { get; } = "accessories/" + AccessoryName;
+
+    public static Phrase NameOf(int row) => $"Customize/customize{row + 1}";
 
     public static Table<AccessoryElementData> Load(DataFolder folder) => folder.Table<AccessoryElementData>("accessories.json")
         .RequireCount(1)

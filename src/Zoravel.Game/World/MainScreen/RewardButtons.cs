@@ -1,11 +1,12 @@
 using Zoravel.Game.Progression.Prestige;
+using Zoravel.Game.World.Building;
 
 namespace Zoravel.Game.World.MainScreen;
 
 /// <summary>The decor, prestige and prestige store buttons, which the player level or a first restart opens.</summary>
 public sealed class RewardButtons
 {
-    private const int CustomizeLevel = 2;
+    private const int CustomizeLevel = AccessoryElementData.FirstLevel;
     private const int PrestigeLevel = ResetHandler.FirstLevel;
 
     private readonly GameManager game;
@@ -14,6 +15,8 @@ public sealed class RewardButtons
     public RewardButtons(GameManager game, MainScreenView view)
     {
         (this.game, this.view) = (game, view);
+        Gate(view.Customize, CustomizeLevel, () => game.UI.CustomizePanelHandler.OnEnterAnimation(),
+            new GateNotice(game, "customizeLocked", "Customize/title", "icons/decor"), "Customize/locked");
         Gate(view.Prestige, PrestigeLevel, () => game.UI.ResetHandler.OnEnterAnimation(),
             new GateNotice(game, "prestigeLocked", "Prestige/title", "icons/prestige"), "Prestige/locked");
         view.PrestigeStore.Pressed += () => Open(game.UI.PrestigeStore.OnEnterAnimation);
@@ -25,6 +28,8 @@ public sealed class RewardButtons
         view.PrestigeStore.Visible = noPanelIsOpen && ui.ResetHandler.HasRestarted;
         view.Customize.Greyed = !IsOpenFrom(CustomizeLevel);
         view.Prestige.Greyed = !IsOpenFrom(PrestigeLevel);
+        if (!view.Customize.Greyed)
+            ui.CustomizePanelHandler.EnableNotificationForCustomize();
         if (noPanelIsOpen && !ui.MainMenuHandler.GlobalUnlockInProcess && !view.Prestige.Greyed && !game.TutorialHandler.PrestigeTutorialCompleted.Value)
             ui.ResetHandler.EnablePrestigeTutorialNotification();
     }
