@@ -18,14 +18,16 @@ public sealed class OperationTests
         var stored = driver.Tap($"row{row}/buy").CrashAndRelaunch().Stored;
 
         Assert.Equal(($"{10_000 - price}", $"{price}"), (stored.Strings["gamescore"], stored.Strings["SkelmarExpenseCurrency"]));
-        Assert.Equal(($"{rate}", $"{capacity}"), (stored.Strings.GetValueOrDefault("totalhrs", "60"), stored.Strings.GetValueOrDefault("totalcapacity", "100")));
+        Assert.Equal($"{rate}", stored.Strings.GetValueOrDefault("totalhrs", "60"));
+        Assert.Equal($"{capacity}", stored.Strings.GetValueOrDefault("totalcapacity", "100"));
         Assert.Equal(3, stored.Ints[$"SkelmarSavedOperationDataLevel{row}"]);
     }
 
     [Fact]
     public void AGroupOpensWhenAllFourBeforeItReachLevelThree()
     {
-        var driver = Open("operations", Saves.AfterTutorial().WithStaff(3).WithOperations(4).With("SkelmarSavedOperationDataLevel1", 2).WithBalance("1M"));
+        var driver = Open("operations", Saves.AfterTutorial().WithStaff(3).WithOperations(4)
+            .With("SkelmarSavedOperationDataLevel1", 2).WithBalance("1M"));
         Assert.False(driver.Sees("row4/buy"));
 
         driver.Tap("row1/buy");

@@ -45,7 +45,8 @@ public sealed class ShopTests
         var button = (Button)driver.Find("row0/buy");
 
         driver.Tap("row0/buy");
-        Assert.Equal(("LV 1", 1, ButtonStyle.Unavailable), (driver.Text("row0/level"), driver.Device.Audio.TimesHeard("no-money"), button.Style));
+        Assert.Equal(("LV 1", 1), (driver.Text("row0/level"), driver.Device.Audio.TimesHeard("no-money")));
+        Assert.Same(ButtonStyle.Unavailable, button.Style);
 
         driver.Game.CurrencyHandler.MoneyPerClick();
         Assert.Same(ButtonStyle.Buy, button.Style);
@@ -65,6 +66,17 @@ public sealed class ShopTests
         Assert.True(driver.Sees(needed + "/marker") && driver.CanTap(needed + "/buy"));
         Assert.Equal(1_000_000_000, driver.Game.CurrencyHandler.Currency);
         Assert.False(driver.Tap("shop/close").Sees("shop"));
+    }
+
+    [Fact]
+    public void AMissionLocatesItsRowFarDownTheList()
+    {
+        var driver = new Device(Saves.AfterTutorial().AtLevel(20).OnMission(11).WithStaff(9)).Play();
+
+        driver.Tap("mission").Tap("objective3/locate").Wait(0.3);
+
+        Assert.True(driver.Sees("staff/row9/marker") && driver.CanTap("staff/row9/buy"));
+        Assert.True(driver.Tap("shop/close").Game.ScrollActive);
     }
 
     [Fact]

@@ -16,7 +16,8 @@ public sealed class PassiveIncomeHandler
     {
         this.game = game;
         video = new VideoOffer(game, OnAdSuccessful);
-        view = new PassiveIncomeView(game.CurrencyConverter, OnClickCollectButton, video.Ask, OnClickIncreaseSizeButton, OnClickCloseButton);
+        view = new PassiveIncomeView(
+            game.CurrencyConverter, OnClickCollectButton, video.Ask, OnClickIncreaseSizeButton, OnClickCloseButton);
         panel = new Panel(game, view);
         refresh = game.Scheduler.NewRoutine();
         WatchedAdPassiveIncome = game.Store.Flag("WatchedAdPassiveIncome");

@@ -24,17 +24,22 @@ public sealed class PassiveIncomeView : Dialog
         bar.Label.Format = TextStyle.Button;
         Add(jar);
         Add(bar);
-        Add(new Row(gap: 16) { Figure("icons/hourly", "PassiveIncome/rate", rate), Figure("icons/capacity", "PassiveIncome/capacity", capacity) });
+        Add(new Row(gap: 16)
+        {
+            Figure("icons/hourly", "PassiveIncome/rate", rate),
+            Figure("icons/capacity", "PassiveIncome/capacity", capacity),
+        });
         Add(offer = new ListRow(176) { Name = "offer", Skin = Skin.MarkedCard }.Holding(
             new Column(gap: 0) { new Label("PassiveIncome/offer", TextStyle.Caption.Left, lines: 2), offeredAmount },
             new Button("PassiveIncome/double", ButtonStyle.Attention, watchVideo) { Name = "video", Icon = "icons/video", Width = 340 }));
         Add(doubled = new ListRow(176) { Name = "doubled", Skin = Skin.MarkedCard }.Holding(
-            new Plate(Skin.BerryPill).Sized(132, 132).Pulsing(1.1f, 0.4, 0.4).Holding(new Label(TextStyle.Title) { Text = "×2" }.Sized(132, 132)),
+            new Plate(Skin.BerryPill).Sized(132, 132).Pulsing(1.1f, 0.4, 0.4)
+                .Holding(new Label(TextStyle.Title) { Text = "×2" }.Sized(132, 132)),
             earnings));
         Add(new Row(gap: 16)
         {
-            (increaseButton = new Button("PassiveIncome/increase", ButtonStyle.Plain, increase) { Name = "increase", Icon = "icons/arrow-up", Height = 132 }),
-            (collectButton = new Button("PassiveIncome/collect", ButtonStyle.Buy, collect) { Name = "collect", Icon = "icons/coin", Height = 132 }),
+            (increaseButton = BigButton("increase", "PassiveIncome/increase", "icons/arrow-up", ButtonStyle.Plain, increase)),
+            (collectButton = BigButton("collect", "PassiveIncome/collect", "icons/coin", ButtonStyle.Buy, collect)),
         });
     }
 
@@ -56,6 +61,9 @@ public sealed class PassiveIncomeView : Dialog
         (offer.Visible, doubled.Visible) = (offered && !earned, earned);
         CloseButton!.Visible = increaseButton.Visible = !earned;
     }
+
+    private static Button BigButton(string name, Phrase words, string icon, ButtonStyle style, Action pressed) =>
+        new(words, style, pressed) { Name = name, Icon = icon, Height = 132 };
 
     private static ListRow Figure(string icon, Phrase title, Label value) => new(140)
     {

@@ -22,7 +22,8 @@ public sealed record OperationData(
 {
     public string OperationSprite { get; } = "operations/" + OperationName;
 
-    public static Table<OperationData> Load(DataFolder folder, IReadOnlyList<CharacterData> staff) => folder.Table<OperationData>("operations.json")
+    public static Table<OperationData> Load(DataFolder folder, IReadOnlyList<CharacterData> staff) => folder
+        .Table<OperationData>("operations.json")
         .RequireCount(2)
         .RequireUnique(row => row.OperationName)
         .RequirePicture(row => row.OperationSprite)

@@ -3,12 +3,14 @@ using Zoravel.Game.Core.Shop;
 namespace Zoravel.Game.Core.Operations;
 
 /// <summary>The operations tab, which sells a higher rate and a larger storage for the offline income.</summary>
-public sealed class OperationHandler(GameManager game) : ShopTab(game, ShopTabId.Operations, game.Data.OperationDatas.Count, groupSize: 4, Look)
+public sealed class OperationHandler(GameManager game)
+    : ShopTab(game, ShopTabId.Operations, game.Data.OperationDatas.Count, groupSize: 4, Look)
 {
     private const int PriceBand = 10;
     private const int FreeInTutorial = 2;
 
-    private static readonly ShopTabLook Look = new("operations", "ThreeTab/operations", "ThreeTab/operationsHeading", "ThreeTab/operationsNotice");
+    private static readonly ShopTabLook Look =
+        new("operations", "ThreeTab/operations", "ThreeTab/operationsHeading", "ThreeTab/operationsNotice");
 
     protected override int PricePercent => Saved.ResetOperationPercent.Value;
 
@@ -47,10 +49,11 @@ public sealed class OperationHandler(GameManager game) : ShopTab(game, ShopTabId
         ? 0
         : ShopRules.Price(Operations[index].OperationPrice << LevelOf(index), index, PriceBand, PricePercent);
 
-    private int BonusPercentOf(int index) => (Operations[index].OperationIsHour ? Saved.ResetOperationHour : Saved.ResetOperationStorage).Value;
+    private int BonusPercentOf(int index) =>
+        (Operations[index].OperationIsHour ? Saved.ResetOperationHour : Saved.ResetOperationStorage).Value;
 
-    private MoneyValue BenefitOf(int index) =>
-        ShopRules.WithBonus(Operations[index].OperationBenefit + Operations[index].OperationUpgrade * LevelOf(index), BonusPercentOf(index));
+    private MoneyValue BenefitOf(int index) => ShopRules.WithBonus(
+        Operations[index].OperationBenefit + Operations[index].OperationUpgrade * LevelOf(index), BonusPercentOf(index));
 
     private void Buy(int index)
     {

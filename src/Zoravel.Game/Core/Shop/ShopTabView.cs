@@ -5,7 +5,8 @@ namespace Zoravel.Game.Core.Shop;
 /// <param name="Heading">Stands above the list.</param>
 /// <param name="Notice">Stands below the list for as long as a row is left to open.</param>
 /// <param name="BenefitHeader">For a tab whose rows all earn in the same way.</param>
-public sealed record ShopTabLook(string Name, Phrase Title, Phrase Heading, Phrase Notice, (string Icon, Phrase Text)? BenefitHeader = null);
+public sealed record ShopTabLook(
+    string Name, Phrase Title, Phrase Heading, Phrase Notice, (string Icon, Phrase Text)? BenefitHeader = null);
 
 public sealed class ShopTabView : Column
 {

@@ -19,7 +19,8 @@ public sealed class ShopView : Dialog
         Add(tabButtons);
         AddOverlay(smoke);
         blink = marker.AddTween(turns => marker.Alpha = 0.5f - 0.5f * MathF.Cos(turns * MathF.Tau));
-        puff = smoke.AddTween(t => (smoke.Scale, smoke.Rotation, smoke.Alpha) = (0.6f + 0.7f * Ease.OutCubic.At(t), 50 * t, Math.Min(1, 2.5f * (1 - t))));
+        puff = smoke.AddTween(t =>
+            (smoke.Scale, smoke.Rotation, smoke.Alpha) = (0.6f + 0.7f * Ease.OutCubic.At(t), 50 * t, Math.Min(1, 2.5f * (1 - t))));
     }
 
     public void AddTab(ShopTabView content, Action selected)

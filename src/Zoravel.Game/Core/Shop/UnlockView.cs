@@ -37,7 +37,8 @@ public sealed class UnlockView : Scrim
         Add(exit = new Pressable(leave) { Bounces = false }.Sized(Screen.Width, Screen.Height).Holding(
             new Button("Unlock/continue", ButtonStyle.Buy, leave) { Name = "exit", TakesBackKey = true }
                 .Sized(520, 132).CentredAt(Screen.CentreX, 1580).PoppingIn(),
-            hint = new Label("Unlock/tapToContinue", TextStyle.Button).Named("hint").Wide(900).CentredAt(Screen.CentreX, 1730).Pulsing(1.08f, 0.5, 0.5)));
+            hint = new Label("Unlock/tapToContinue", TextStyle.Button).Named("hint")
+                .Wide(900).CentredAt(Screen.CentreX, 1730).Pulsing(1.08f, 0.5, 0.5)));
         rising = AddTween(below => light.Y = StageY + below);
     }
 

@@ -22,7 +22,8 @@ public sealed class CharacterHireHandler : ShopTab
         : base(game, ShopTabId.Staff, game.Data.CharacterDatas.Count, groupSize: 1, Look)
     {
         FounderUpgraded = game.Store.Flag("FounderUpgraded");
-        CharacterEditableName = [.. Staff.Select(member => game.Store.String(member.CharacterName + "CharacterEditableName", member.CharacterEditableName))];
+        CharacterEditableName =
+            [.. Staff.Select(member => game.Store.String(member.CharacterName + "CharacterEditableName", member.CharacterEditableName))];
         CharacterNameChanged = [.. Staff.Select((_, index) => game.Store.Flag("CharacterNameChanged" + index))];
         shop.AddOverlay(nameDialog = new StaffNameDialog(FilterName, OnClickOkayButtonOnCharacterEditPanel).Hidden());
     }
@@ -131,7 +132,8 @@ public sealed class CharacterHireHandler : ShopTab
         JobTitleOf(index),
         index));
 
-    private string FilterName(string text) => NameField.Clean(editedIndex == Founder ? text.Replace($"{FounderNames.Separator}", "") : text);
+    private string FilterName(string text) =>
+        NameField.Clean(editedIndex == Founder ? text.Replace($"{FounderNames.Separator}", "") : text);
 
     private void OnClickOkayButtonOnCharacterEditPanel()
     {
