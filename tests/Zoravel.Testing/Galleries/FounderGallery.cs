@@ -9,7 +9,7 @@ public sealed class FounderGallery : IGallery
         studio.Shoot("founder-company-longest", driver.Type("companyName/name", "The Harbourside Roasting Company"));
         studio.Shoot("founder-company-named", driver.Type("companyName/name", "Bean There"));
         studio.Shoot("founder-none-chosen", driver.Tap("companyName/okay"));
-        studio.Shoot("founder-man", driver.Tap("founder/gender0").Tap("founder/look1"));
-        studio.Shoot("founder-woman", driver.Tap("founder/gender1").Tap("founder/look2"));
+        studio.Shoot("founder-man", driver.Tap("founderSelection/gender0").Tap("founderSelection/look1"));
+        studio.Shoot("founder-woman", driver.Tap("founderSelection/gender1").Tap("founderSelection/look2"));
     }
 }

@@ -72,6 +72,7 @@ public sealed class FounderSelection
         }
         else
         {
+            game.CameraHandler.UpdateFloorIndex(0);
             if (changed)
                 staff.ShowFounderAnimation();
         }

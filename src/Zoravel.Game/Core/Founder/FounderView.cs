@@ -23,7 +23,7 @@ public sealed class FounderView : Dialog
         genderButtons = [.. Enumerable.Range(0, FounderLook.Genders).Select(GenderButton)];
         characters = [.. Enumerable.Range(0, FounderLook.CharactersOfEachGender).Select(CharacterCard)];
         candidates.Add(Enumerable.Range(0, FounderLook.Genders).Select(Candidate));
-        this.Named("founder").Holding(
+        this.Named("founderSelection").Holding(
             new Sprite("founder/opening-day", 800, 520).Holding(candidates, founder),
             new Row().Holding(genderButtons),
             question,

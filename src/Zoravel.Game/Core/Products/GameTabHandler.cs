@@ -54,7 +54,8 @@ public sealed class GameTabHandler : ShopTab
     {
         Pay(PriceOf(product));
         Game.CurrencyHandler.UpdatePerSecondCurrency(BenefitOf(product), addition: true);
-        product.Level.Value++;
+        if (++product.Level.Value == 1)
+            Game.FloorsManager.UpdateCharacter();
         UpdateData();
         View.Rows[product.Index].ShowPurchase();
         Game.ObjectiveManager.MenuItemLevelObjective(product.Index, product.Level.Value);
