@@ -21,7 +21,8 @@ public sealed class ProductsGallery : IGallery
         studio.Shoot("products-company-name", driver.Tap("productUpdated/okay").Wait(4).Tap("products/editCompanyName"));
 
         save.WithProducts(12, level: 7).With("SkelmarResetHirePercent", 15).With("SkelmarResetPerSecond", 25).WithBalance("80B")
-            .With("FounderGenderIndex", 0).With("playername", "The Harbourside Roasters").With("Product2NewGameEditableName", "Quadruple Mocha Surprise");
+            .With("FounderGenderIndex", 0).With("playername", "The Harbourside Roasters")
+            .With("Product2NewGameEditableName", "Quadruple Mocha Surprise");
         driver = new Device(save).Play().Tap("shopButton");
         studio.Shoot("products-tab-after-prestige", driver);
         studio.Shoot("products-make-man", driver.Tap("products/row12/buy").Tap("creation/next").Tap("creation/finish"), settle: 1.8);

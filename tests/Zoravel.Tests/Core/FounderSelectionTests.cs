@@ -13,7 +13,8 @@ public class FounderSelectionTests
         driver.Type("companyName/name", " Bean  There ").Press(Key.Enter).Wait(1);
         Assert.False(driver.CanTap("founderSelection/confirm") || driver.Sees("founderSelection/close"));
 
-        driver.Tap("founderSelection/gender0").Tap("founderSelection/look2").Tap("founderSelection/gender1").Tap("founderSelection/confirm");
+        driver.Tap("founderSelection/gender0").Tap("founderSelection/look2")
+            .Tap("founderSelection/gender1").Tap("founderSelection/confirm");
         Assert.Equal(0, driver.Game.UI.ActivePanelCount);
         Assert.Single(driver.Device.System.AnalyticsEvents, "ftue_tutorial_01");
 
@@ -21,13 +22,15 @@ public class FounderSelectionTests
         var ints = driver.Stored.Ints;
         Assert.False(driver.Sees("companyName"));
         Assert.Equal("Bean There", driver.Stored.Strings["playername"]);
-        Assert.Equal((1, 2, 1, 2), (ints["FounderGenderIndex"], ints["FounderCharacterIndex1"], ints["FounderUpgraded"], ints["SkelmarLaunchCounter"]));
+        Assert.Equal((1, 2), (ints["FounderGenderIndex"], ints["FounderCharacterIndex1"]));
+        Assert.Equal((1, 2), (ints["FounderUpgraded"], ints["SkelmarLaunchCounter"]));
     }
 
     [Fact]
     public void Quitting_before_the_founder_is_confirmed_starts_again_with_the_name()
     {
-        var driver = new Device().Play().Type("companyName/name", "Bean There").Tap("companyName/okay").Tap("founderSelection/gender0").Relaunch();
+        var driver = new Device().Play().Type("companyName/name", "Bean There").Tap("companyName/okay")
+            .Tap("founderSelection/gender0").Relaunch();
 
         Assert.Equal("Bean There", driver.Text("companyName/name"));
     }

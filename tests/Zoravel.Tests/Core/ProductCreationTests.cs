@@ -56,7 +56,8 @@ public class ProductCreationTests
     public void Editing_changes_the_name_and_the_icon_and_costs_nothing()
     {
         var driver = new Device(Player.WithProducts(1)).Play().Tap("shopButton").Tap("products/row0/edit")
-            .Tap("creation/choice2").Tap("creation/next").Type("creation/name", "午後の紅茶").Tap("creation/finish").Tap("productUpdated/okay");
+            .Tap("creation/choice2").Tap("creation/next").Type("creation/name", "午後の紅茶")
+            .Tap("creation/finish").Tap("productUpdated/okay");
 
         Assert.Equal(("午後の紅茶", "LV 3"), (driver.Text("products/row0/name"), driver.Text("products/row0/level")));
         Assert.Equal("menu/breakfast-tea", driver.Game.Data.Menu.IconAt(driver.Stored.Ints["Product1MenuItemItemData"]));
@@ -76,7 +77,9 @@ public class ProductCreationTests
 
         Assert.Equal(["Grinding something.", "Grinding something..", "Measuring by eye."], texts.Distinct().Take(3));
         Assert.Equal("Adding a flourish..", texts[^1]);
-        Assert.Contains(((Sprite)driver.Wait(5).Find("make/founder")).Picture, driver.Game.Data.People.Frames($"founder-{gender}-{look}", "present"));
+        Assert.Contains(
+            ((Sprite)driver.Wait(5).Find("make/founder")).Picture,
+            driver.Game.Data.People.Frames($"founder-{gender}-{look}", "present"));
     }
 
     [Fact]
@@ -97,7 +100,7 @@ public class ProductCreationTests
     [InlineData(1, """{"itemNameKey": "Latte", "itemIcon": "menu/latte"}""", "2 to 8 choices, not 1")]
     [InlineData(9, """{"itemNameKey": "Latte", "itemIcon": "menu/latte"}""", "2 to 8 choices, not 9")]
     [InlineData(2, """{"itemNameKey": "Latte", "itemIcon": "menu/gruel"}""", "no picture \"menu/gruel\"")]
-    [InlineData(2, """{"itemNameKey": "Tea", "itemIcon": "menu/latte", "items": [{"itemNameKey": "Latte", "itemIcon": "menu/latte"}]}""", "two choices deep")]
+    [InlineData(2, """{"itemNameKey": "", "itemIcon": "", "items": [{"itemNameKey": "", "itemIcon": ""}]}""", "two choices deep")]
     public void An_unsound_menu_is_refused(int count, string item, string reason)
     {
         var error = Assert.Throws<DesignException>(() => Repository.DataWith("tables/menu.json", text =>

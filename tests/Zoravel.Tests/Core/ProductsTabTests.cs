@@ -18,7 +18,8 @@ public class ProductsTabTests
     [Fact]
     public void A_purchase_charges_the_price_and_adds_the_benefit_that_the_row_showed()
     {
-        var driver = OpenShop(Player.WithProducts(1, level: 1).WithBalance("1000").With("SkelmarResetHirePercent", 10).With("SkelmarResetPerSecond", 25));
+        var driver = OpenShop(Player.WithProducts(1, level: 1).WithBalance("1000")
+            .With("SkelmarResetHirePercent", 10).With("SkelmarResetPerSecond", 25));
         Assert.Equal(("$ 720", "15 / sec"), (driver.Text("products/row0/buy"), driver.Text("products/row0/benefit")));
 
         var wallet = driver.Tap("products/row0/buy").Game.CurrencyHandler;

@@ -16,7 +16,7 @@ public sealed class CompanyNameView : Dialog
             new Sprite("founder/shopfront", 800, 520).Holding(sign.At(126, 96, 548, 82)),
             new Label(prompt, TextStyle.Body, lines: 2),
             nameField,
-            okayButton = new Button("Common/okay", ButtonStyle.Buy, () => confirmed(nameField.NameOr(fallback))) { Name = "okay", Width = 420 });
+            okayButton = new Button("Common/okay", ButtonStyle.Buy, () => confirmed(sign.Text)) { Name = "okay", Width = 420 });
         nameField.Changed += _ => Refresh();
         nameField.Submitted += () => Stage!.Input.Click(okayButton);
     }

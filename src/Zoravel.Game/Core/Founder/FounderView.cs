@@ -30,12 +30,14 @@ public sealed class FounderView : Dialog
             characterRow.Holding([.. characters.Select(character => character.Card)]),
             confirmButton = new Button("Founder/confirm", ButtonStyle.Buy, confirm) { Name = "confirm", Width = 480 });
 
-        Button GenderButton(int gender) => new($"Founder/gender{gender}", ButtonStyle.Quiet, () => selectGender(gender)) { Name = $"gender{gender}" };
+        Button GenderButton(int gender) =>
+            new($"Founder/gender{gender}", ButtonStyle.Quiet, () => selectGender(gender)) { Name = $"gender{gender}" };
 
         (ChoiceCard, Sprite) CharacterCard(int character)
         {
             var portrait = new Sprite(null, CardSize - 12).StandingAt(CardSize / 2, CardSize - 4);
-            return (new ChoiceCard(CardSize, CardSize, () => selectCharacter(character)).Named($"look{character}").Holding(portrait), portrait);
+            var card = new ChoiceCard(CardSize, CardSize, () => selectCharacter(character)).Named($"look{character}");
+            return (card.Holding(portrait), portrait);
         }
 
         Performer Candidate(int gender) =>

@@ -1,6 +1,6 @@
 namespace Zoravel.Game.Core.Products;
 
-/// <summary>One level of the menu as two rows of cards. Below them stands what the selected one leads to: more choices, or a name.</summary>
+/// <summary>One level of the menu as two rows of cards, above what the selected one leads to: more choices, or a name.</summary>
 public sealed class CreationView : Dialog
 {
     private const float CardWidth = 219;
@@ -70,7 +70,8 @@ public sealed class CreationView : Dialog
         nextButton.Visible = !item.IsFinal;
     }
 
-    private ChoiceCard Card(ItemData item, int index) => new ChoiceCard(CardWidth, CardHeight, () => choose(index)).Named($"choice{index}").Holding(
-        new Sprite(item.ItemIcon, 156).CentredAt(CardWidth / 2, 90),
-        new Label(item.Label, TextStyle.Small).At(8, 166, CardWidth - 16, 84));
+    private ChoiceCard Card(ItemData item, int index) =>
+        new ChoiceCard(CardWidth, CardHeight, () => choose(index)).Named($"choice{index}").Holding(
+            new Sprite(item.ItemIcon, 156).CentredAt(CardWidth / 2, 90),
+            new Label(item.Label, TextStyle.Small).At(8, 166, CardWidth - 16, 84));
 }

@@ -71,6 +71,9 @@ public sealed class GameProgressAnimation
         launched();
     }
 
-    private Picture[] Frames(string clip) =>
-        [.. game.Data.People.Frames(FounderLook.Stored(game.SavedPlayerData).Name, clip).SelectMany(pose => Enumerable.Repeat(pose, FramesPerPose))];
+    private Picture[] Frames(string clip)
+    {
+        var poses = game.Data.People.Frames(FounderLook.Stored(game.SavedPlayerData).Name, clip);
+        return [.. poses.SelectMany(pose => Enumerable.Repeat(pose, FramesPerPose))];
+    }
 }

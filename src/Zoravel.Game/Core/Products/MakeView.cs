@@ -5,9 +5,7 @@ namespace Zoravel.Game.Core.Products;
 /// <summary>The founder at work in the kitchen, and the product that comes of it.</summary>
 public sealed class MakeView : Dialog
 {
-    private const float FounderScale = 2.6f;
-
-    private readonly Flipbook founder = new Flipbook().Sized(PeopleRig.FrameSize.Width * FounderScale, PeopleRig.FrameSize.Height * FounderScale);
+    private readonly Flipbook founder = new(scale: 2.6f);
     private readonly IconTile icon = new(null, 190);
     private readonly Label name = new Label(TextStyle.Heading.Left).Named("productName");
     private readonly Label progressText = new Label(TextStyle.Small.Left.In(Palette.Teal)).Named("progressText");
@@ -51,7 +49,7 @@ public sealed class MakeView : Dialog
     }
 
     /// <summary>Kept as bitmaps, fifty frames of this size would take more memory than the rest of the game.</summary>
-    private sealed class Flipbook() : Sprite(null, 0)
+    private sealed class Flipbook(float scale) : Sprite(null, PeopleRig.FrameSize.Width * scale, PeopleRig.FrameSize.Height * scale)
     {
         protected override void Paint(Painter painter) => painter.DrawOnce(Picture!, Box.Size);
     }

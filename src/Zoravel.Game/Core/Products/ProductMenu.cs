@@ -9,7 +9,8 @@ public sealed class ProductMenu(IReadOnlyList<ItemData> root)
     public IReadOnlyList<ItemData> Root => root;
 
     /// <summary>The product icons. Saves hold positions in this list, so the menu may only grow at its end.</summary>
-    public IReadOnlyList<string> MenuItemFinalSprites { get; } = [.. root.SelectMany(category => category.Items).Select(item => item.ItemIcon)];
+    public IReadOnlyList<string> MenuItemFinalSprites { get; } =
+        [.. root.SelectMany(category => category.Items).Select(item => item.ItemIcon)];
 
     public string IconAt(int index) => MenuItemFinalSprites.ElementAtOrDefault(index) ?? UnmadeIcon;
 

@@ -2,7 +2,7 @@ using Zoravel.Game.Core.Shop;
 
 namespace Zoravel.Game.Core.Products;
 
-/// <summary>What the next level of a product costs and brings: the price doubles with every level, the benefit only grows in step.</summary>
+/// <summary>What the next level of a product costs and brings: the price doubles each time, the benefit only rises by a step.</summary>
 public static class ProductPricing
 {
     private const int PriceFactor = 10;

@@ -13,5 +13,6 @@ public sealed class UpdatedProductView : Dialog
             new Label("Products/updated", TextStyle.Body, lines: 3),
             new Button("Common/okay", ButtonStyle.Primary, okay) { Name = "okay", Width = 380, TakesBackKey = true });
 
-    public void Show(string productName, string productIcon) => (name.Text, showcase.Prize.Path, Visible) = (productName, productIcon, true);
+    public void Show(string productName, string productIcon) =>
+        (name.Text, showcase.Prize.Path, Visible) = (productName, productIcon, true);
 }
