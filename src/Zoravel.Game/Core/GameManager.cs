@@ -153,7 +153,7 @@ public sealed class GameManager
 
     public Pref<bool> SeenRateTheGameFirstTime { get; }
 
-    /// <summary>A mission notice is due after the rate prompt.</summary>
+    /// <summary>The notice that missions are unlocked has been dismissed.</summary>
     public Pref<bool> ShowMissionNotification { get; }
 
     /// <summary>Local notifications are switched on.</summary>

@@ -97,7 +97,7 @@ public sealed class LevelUpTests
     [Fact]
     public void LevelsRewardedBeforeAPrestigePassWithoutAPanel()
     {
-        var save = Reaching(6).With("gamelevel", 1).With("ThreeTabCustomizeAnimation", 1).With("LevelAfterCustomize", 0).With("prestigelevel", 2);
+        var save = Reaching(6).With("gamelevel", 1).With("ThreeTabCustomizeAnimation", 1).With("LevelAfterCustomize", 0);
 
         var driver = Open(save);
 
@@ -108,7 +108,8 @@ public sealed class LevelUpTests
     [Fact]
     public void AVideoGivenUpOnDoublesNothingLater()
     {
-        var driver = Open(Reaching(15).WithMoney("SkelmarLevelCurrency", "1KB")).AbandonVideo("levelUp/double").Tap("claim").WaitFor("levelUp");
+        var driver = Open(Reaching(15).WithMoney("SkelmarLevelCurrency", "1KB"));
+        driver.AbandonVideo("levelUp/double").Tap("claim").WaitFor("levelUp");
 
         driver.Game.MobileAdHandler.ShowRewardedVideo();
 

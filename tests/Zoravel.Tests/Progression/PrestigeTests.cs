@@ -38,10 +38,12 @@ public sealed class PrestigeTests
 
         var (wallet, saved) = (driver.Game.CurrencyHandler, driver.Game.SavedPlayerData);
         Assert.Equal(100 * tier.Multiplier, wallet.Currency);
-        Assert.Equal((3 + tier.Keys, 2, "0,2"), (saved.GoldKey.Value, driver.Stored.Ints["prestigelevel"], driver.Stored.Strings["ResetSaveData"]));
-        Assert.Equal((1, 1, 0, 0), (saved.Level.Value, (int)wallet.TotalMoneyPerClick, (int)wallet.TotalMoneyPerSecond, (int)wallet.ExpenseCurrency));
+        Assert.Equal(3 + tier.Keys, saved.GoldKey.Value);
+        Assert.Equal((2, "0,2"), (driver.Stored.Ints["prestigelevel"], driver.Stored.Strings["ResetSaveData"]));
+        Assert.Equal([1, 1, 0, 0], new[] { saved.Level.Value, wallet.TotalMoneyPerClick, wallet.TotalMoneyPerSecond, wallet.ExpenseCurrency });
         Assert.Equal(1, saved.SavedCharacterDatas.Sum(staff => staff.Level));
-        Assert.Equal(0, saved.SavedOperationDatas.Sum(operation => operation.Level) + driver.Game.Products.Sum(product => product.Level.Value));
+        Assert.Equal(0, saved.SavedOperationDatas.Sum(operation => operation.Level));
+        Assert.Equal(0, driver.Game.Products.Sum(product => product.Level.Value));
         Assert.Equal(11, saved.SavedAccessoryDatas.Sum(accessory => accessory.Unlocked));
         Assert.True(driver.CanTap("prestigeStoreButton"));
         Assert.False(driver.Tap("prestigeButton").CanTap("restart"));

@@ -2,17 +2,21 @@ namespace Zoravel.Tests.Services;
 
 public sealed class RatePromptTests
 {
-    [Fact]
-    public void TheFirstLevelUpLeadsThroughThePromptToTheFirstMission()
+    [Theory]
+    [InlineData("0")]
+    [InlineData("1M")]
+    public void TheFirstLevelUpLeadsThroughThePromptToTheFirstMissionAndAccessory(string incomePerSecond)
     {
-        var driver = new Device(Saves.AfterTutorial().Reaching(2)).Play().WaitFor("levelUp");
+        var driver = new Device(Saves.AfterTutorial().Reaching(2).WithIncome("1", incomePerSecond)).Play().WaitFor("levelUp");
         Assert.False(driver.Sees("levelUp/close"));
 
         driver.Tap("bonusSpin").Tap("wheel/spin").WaitFor("claim").Tap("claim").Tap("rate/no").Tap("rate/no");
         Assert.False(driver.Game.ScrollActive);
+        Assert.Equal(0, driver.Device.Audio.TimesHeard("poof"));
         driver.Tap("missionsUnlocked/okay");
 
         Assert.True(driver.Game.ScrollActive);
+        Assert.Equal(1, driver.Device.Audio.TimesHeard("poof"));
         Assert.Equal((1, 1), (driver.Stored.Ints["CurrentMission"], driver.Stored.Ints["ShowMissionNotification"]));
         Assert.Empty(driver.Device.System.OpenedUrls);
     }

@@ -9,7 +9,10 @@ public sealed class AccessoryClaimView : Dialog
         : base("Customize/newDecor")
     {
         Name = "accessoryClaim";
-        this.Holding(showcase, name, new Button("Customize/claim", ButtonStyle.Buy, claim) { Name = "claim", Width = 440, TakesBackKey = true });
+        this.Holding(
+            showcase,
+            name,
+            new Button("Customize/claim", ButtonStyle.Buy, claim) { Name = "claim", Width = 440, TakesBackKey = true });
     }
 
     public void Show(string picture, Phrase words) => (showcase.Prize.Path, name.Phrase) = (picture, words);

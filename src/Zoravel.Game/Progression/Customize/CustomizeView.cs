@@ -16,7 +16,8 @@ public sealed class CustomizeView : Dialog
 
     public IReadOnlyList<CustomizeItemView> Items { get; }
 
-    public void ShowCollected(int count) => (collected.Value, collected.Label.Text) = ((float)count / Items.Count, $"{count} / {Items.Count}");
+    public void ShowCollected(int count) =>
+        (collected.Value, collected.Label.Text) = ((float)count / Items.Count, $"{count} / {Items.Count}");
 
     public void ScrollToTop() => list.ScrollTo(0);
 }

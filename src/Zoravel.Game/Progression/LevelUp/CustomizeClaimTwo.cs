@@ -60,7 +60,9 @@ public sealed class CustomizeClaimTwo
     private Phrase LevelText()
     {
         const string term = "Customize/youReachLevel";
-        return game.Translate(term)?.Contains("XX") == true ? Phrase.Term(term).With("XX", playerLevel) : Phrase.Term(term) + " " + playerLevel;
+        return game.Translate(term)?.Contains("XX") == true
+            ? Phrase.Term(term).With("XX", playerLevel)
+            : Phrase.Term(term) + " " + playerLevel;
     }
 
     private void ShowAccessory()

@@ -12,7 +12,8 @@ public sealed class WheelView : Scrim
     private const float PointerKick = 22;
 
     private readonly Node disc = new Sprite("level-up/wheel-disc", DiscSize);
-    private readonly Label[] labels = [.. Enumerable.Range(0, WheelPrizes.Slots).Select(slot => new Label(TextStyle.Title) { Name = $"slot{slot}" })];
+    private readonly Label[] labels =
+        [.. Enumerable.Range(0, WheelPrizes.Slots).Select(slot => new Label(TextStyle.Title) { Name = $"slot{slot}" })];
     private readonly Sprite pointer = new("level-up/wheel-pointer", 110, 156) { Name = "pointer", Pivot = new SKPoint(0.5f, 0.36f) };
     private readonly Label headline = new(TextStyle.Banner) { Name = "headline" };
     private readonly Confetti confetti = new();
@@ -35,7 +36,8 @@ public sealed class WheelView : Scrim
             disc.CentredAt(Screen.CentreX, CentreY),
             new Sprite("level-up/wheel-rim", RimSize).CentredAt(Screen.CentreX, CentreY),
             pointer.CentredAt(Screen.CentreX, CentreY - RimSize / 2 + 20),
-            spin = new Button("Customize/spin", ButtonStyle.Attention, activate).Named("spin").Sized(480, 140).CentredAt(Screen.CentreX, 1710),
+            spin = new Button("Customize/spin", ButtonStyle.Attention, activate).Named("spin").Sized(480, 140)
+                .CentredAt(Screen.CentreX, 1710),
             confetti);
     }
 
@@ -62,5 +64,6 @@ public sealed class WheelView : Scrim
         pointer.Rotation = -PointerKick * Math.Max(0, 1 - 2.5f * sincePeg);
     }
 
-    public void Cheer(string amount) => (headline.Text, headline.Format, confetti.Visible) = (amount, TextStyle.Banner.In(Palette.Gold), true);
+    public void Cheer(string amount) =>
+        (headline.Text, headline.Format, confetti.Visible) = (amount, TextStyle.Banner.In(Palette.Gold), true);
 }

@@ -57,7 +57,8 @@ public sealed class PrestigeStore
         }
     }
 
-    private void UpdateSavedValue(int item) => Upgrades[item].Effect(game.SavedPlayerData).Value = Upgrades[item].PercentAt(ItemLevels[item].Value);
+    private void UpdateSavedValue(int item) =>
+        Upgrades[item].Effect(game.SavedPlayerData).Value = Upgrades[item].PercentAt(ItemLevels[item].Value);
 
     private void Choose(int item)
     {

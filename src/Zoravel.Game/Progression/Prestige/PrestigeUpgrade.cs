@@ -19,13 +19,20 @@ public sealed record PrestigeUpgrade(
     /// <summary>Levels are stored by position in this list.</summary>
     public static IReadOnlyList<PrestigeUpgrade> All { get; } =
     [
-        new("PrestigeStore/tamper", "prestige/golden-tamper", SetOne, saved => saved.ResetPerClick, ShopTabId.Staff, SmokeAnchor.BenefitHeader),
-        new("PrestigeStore/sacks", "prestige/deeper-sacks", SetOne, saved => saved.ResetOperationStorage, ShopTabId.Operations, SmokeAnchor.CapacityBadge),
-        new("PrestigeStore/nightShift", "prestige/night-shift", SetOne, saved => saved.ResetOperationHour, ShopTabId.Operations, SmokeAnchor.RateBadge),
-        new("PrestigeStore/blend", "prestige/secret-blend", SetTwo, saved => saved.ResetPerSecond, ShopTabId.Products, SmokeAnchor.BenefitHeader),
-        new("PrestigeStore/wholesale", "prestige/wholesale-crate", SetTwo, saved => saved.ResetHirePercent, ShopTabId.Products, SmokeAnchor.PriceHeader),
-        new("PrestigeStore/aprons", "prestige/spare-aprons", SetTwo, saved => saved.ResetExpandPercent, ShopTabId.Staff, SmokeAnchor.PriceHeader),
-        new("PrestigeStore/parts", "prestige/spare-parts", SetTwo, saved => saved.ResetOperationPercent, ShopTabId.Operations, SmokeAnchor.PriceHeader),
+        new("PrestigeStore/tamper", "prestige/golden-tamper", SetOne,
+            saved => saved.ResetPerClick, ShopTabId.Staff, SmokeAnchor.BenefitHeader),
+        new("PrestigeStore/sacks", "prestige/deeper-sacks", SetOne,
+            saved => saved.ResetOperationStorage, ShopTabId.Operations, SmokeAnchor.CapacityBadge),
+        new("PrestigeStore/nightShift", "prestige/night-shift", SetOne,
+            saved => saved.ResetOperationHour, ShopTabId.Operations, SmokeAnchor.RateBadge),
+        new("PrestigeStore/blend", "prestige/secret-blend", SetTwo,
+            saved => saved.ResetPerSecond, ShopTabId.Products, SmokeAnchor.BenefitHeader),
+        new("PrestigeStore/wholesale", "prestige/wholesale-crate", SetTwo,
+            saved => saved.ResetHirePercent, ShopTabId.Products, SmokeAnchor.PriceHeader),
+        new("PrestigeStore/aprons", "prestige/spare-aprons", SetTwo,
+            saved => saved.ResetExpandPercent, ShopTabId.Staff, SmokeAnchor.PriceHeader),
+        new("PrestigeStore/parts", "prestige/spare-parts", SetTwo,
+            saved => saved.ResetOperationPercent, ShopTabId.Operations, SmokeAnchor.PriceHeader),
     ];
 
     public int PercentAt(int level) => level == 0 ? 0 : Steps[level - 1];

@@ -29,7 +29,7 @@ public sealed class PrestigeView : Node
                 description,
                 offered,
                 figures.Hidden(),
-                (restart = new Button("Prestige/restart", ButtonStyle.Buy, () => ShowWarning(true)) { Name = "restart", Width = 520, Icon = "icons/prestige" }),
+                (restart = new Button("Prestige/restart", ButtonStyle.Buy, () => ShowWarning(true)).Named("restart").Wide(520)),
             }.Named("offer")),
             (completed = new Column
             {
@@ -69,7 +69,8 @@ public sealed class PrestigeView : Node
 
     public void ShowOffer(string needed, int keys, string money, bool reached)
     {
-        description.Phrase = Phrase.Term("Prestige/prestigeDiscription2") + $"\n <color=#BC0071>{needed}</color>\n" + Phrase.Term("Prestige/prestigeDiscription3");
+        description.Phrase = Phrase.Term("Prestige/prestigeDiscription2") + $"\n <color=#BC0071>{needed}</color>\n"
+            + Phrase.Term("Prestige/prestigeDiscription3");
         offered.Show(keys, money);
         restart.Enabled = reached;
     }
@@ -88,7 +89,8 @@ public sealed class PrestigeView : Node
 
     private void ShowWarning(bool shown) => (warning.Visible, CloseButton.Visible) = (shown, !shown);
 
-    private static ListRow Consequence(string icon, Phrase words) => new(height: 184) { new IconTile(icon), new Label(words, TextStyle.Small.Left, lines: 4) };
+    private static ListRow Consequence(string icon, Phrase words) =>
+        new(height: 184) { new IconTile(icon), new Label(words, TextStyle.Small.Left, lines: 4) };
 
     private sealed class Prizes : Row
     {
@@ -101,8 +103,10 @@ public sealed class PrestigeView : Node
             Add(Card("icons/coin", money));
         }
 
-        public void Show(int keyCount, string amount) => (keys.Phrase, money.Text) = ($"{keyCount} " + Phrase.Term("Prestige/goldKey"), amount);
+        public void Show(int keyCount, string amount) =>
+            (keys.Phrase, money.Text) = ($"{keyCount} " + Phrase.Term("Prestige/goldKey"), amount);
 
-        private static ListRow Card(string icon, Label words) => new ListRow(height: 140) { Skin = Skin.MarkedCard }.Holding(new Sprite(icon, 88), words);
+        private static ListRow Card(string icon, Label words) =>
+            new ListRow(height: 140) { Skin = Skin.MarkedCard }.Holding(new Sprite(icon, 88), words);
     }
 }

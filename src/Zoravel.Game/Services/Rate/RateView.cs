@@ -20,8 +20,10 @@ public sealed class RateView : Node
         Name = "rate";
         pages = new()
         {
-            [RatePage.RateQuestion] = Page("rateQuestion", "Rate/title", "rate/five-stars", "Rate/question", Answers("Rate/yes", rate, () => Show(RatePage.FeedbackQuestion))),
-            [RatePage.FeedbackQuestion] = Page("feedbackQuestion", "Rate/feedbackTitle", "rate/suggestion-box", "Rate/feedbackQuestion", Answers("Rate/feedbackYes", giveFeedback, close)),
+            [RatePage.RateQuestion] = Page("rateQuestion", "Rate/title", "rate/five-stars", "Rate/question",
+                Answers("Rate/yes", rate, () => Show(RatePage.FeedbackQuestion))),
+            [RatePage.FeedbackQuestion] = Page("feedbackQuestion", "Rate/feedbackTitle", "rate/suggestion-box", "Rate/feedbackQuestion",
+                Answers("Rate/feedbackYes", giveFeedback, close)),
             [RatePage.Leaving] = new Scrim { new Spinner("icons/spinner", 160).CentredAt(Screen.CentreX, Screen.CentreY) },
             [RatePage.RateThanks] = Page("rateThanks", "Rate/thanksTitle", "rate/thank-you", "Rate/thanks", Okay(close)),
             [RatePage.FeedbackThanks] = Page("feedbackThanks", "Rate/thanksTitle", "rate/thank-you", "Rate/feedbackThanks", Okay(close)),
@@ -44,5 +46,6 @@ public sealed class RateView : Node
         new Button(yesWords, ButtonStyle.Buy, yes) { Name = "yes" },
     };
 
-    private static Button Okay(Action close) => new("Common/okay", ButtonStyle.Primary, close) { Name = "okay", Width = 380, TakesBackKey = true };
+    private static Button Okay(Action close) =>
+        new("Common/okay", ButtonStyle.Primary, close) { Name = "okay", Width = 380, TakesBackKey = true };
 }

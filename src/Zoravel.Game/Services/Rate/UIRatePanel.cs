@@ -20,8 +20,8 @@ public sealed class UIRatePanel
         DidPoofFirstTime = game.Store.Flag("DidPoofFirstTime");
         view = new RateView(OnClickRateYesButton, OnClickFeedbackYesButton, OnExitAnimation);
         panel = new Panel(game, view);
-        missionNotice = new Panel(game,
-            new Notice("Customize/missionsTitle", "icons/mission", "Customize/missionsUnlocked", UpdatePoofForAccessoryAfterRate).Named("missionsUnlocked"));
+        var notice = new Notice("Customize/missionsTitle", "icons/mission", "Customize/missionsUnlocked", UpdatePoofForAccessoryAfterRate);
+        missionNotice = new Panel(game, notice.Named("missionsUnlocked"));
     }
 
     /// <summary>The first accessory has been placed after the notice.</summary>
@@ -59,6 +59,7 @@ public sealed class UIRatePanel
     private void OnExitAnimation()
     {
         panel.Close();
+        game.UI.ThreeTabHandler.ToggleBackButton(true);
         if (game.SavedPlayerData.Level.Value > 1 && !game.ShowMissionNotification.Value)
         {
             game.UI.NotificationHandler.OnHoldNotification = true;

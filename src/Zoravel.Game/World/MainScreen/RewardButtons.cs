@@ -30,7 +30,8 @@ public sealed class RewardButtons
         view.Prestige.Greyed = !IsOpenFrom(PrestigeLevel);
         if (!view.Customize.Greyed)
             ui.CustomizePanelHandler.EnableNotificationForCustomize();
-        if (noPanelIsOpen && !ui.MainMenuHandler.GlobalUnlockInProcess && !view.Prestige.Greyed && !game.TutorialHandler.PrestigeTutorialCompleted.Value)
+        var tutorialIsDue = !view.Prestige.Greyed && !game.TutorialHandler.PrestigeTutorialCompleted.Value;
+        if (noPanelIsOpen && !ui.MainMenuHandler.GlobalUnlockInProcess && tutorialIsDue)
             ui.ResetHandler.EnablePrestigeTutorialNotification();
     }
 
