@@ -84,6 +84,35 @@ public sealed class MissionFlowTests
     }
 
     [Fact]
+    public void TheRewardWaitsForTheShopToClose()
+    {
+        var save = OnMission(2, 1, 3).WithBalance("1B").WithProducts(1, level: 4);
+        var driver = Play(save).Tap("mission").Tap("objective2/locate").Tap("row0/buy");
+        Assert.True(driver.Sees("missionBanner"));
+
+        Assert.False(driver.Wait(5).Sees("missions"));
+        Assert.True(driver.Tap("shop/close").Sees("missions"));
+    }
+
+    [Theory]
+    [InlineData(false, false, false, "watchAd/watch")]
+    [InlineData(true, true, false, "savingsPanel/collect")]
+    [InlineData(true, false, false, "customize/close")]
+    [InlineData(true, false, true, "mission")]
+    public void TheVideoObjectiveLeadsToTheFirstPlaceThatOffersOne(bool bonusCools, bool savingsFull, bool decorCools, string reached)
+    {
+        var driver = Play(OnMission(13));
+        var (ui, later) = (driver.Game.UI, driver.Game.Now.AddDays(9));
+        ui.WatchAdHandler.ButtonTime.Value = bonusCools ? later : default;
+        ui.CustomizePanelHandler.CustomizationBufferTime.Value = decorCools ? later : default;
+        driver.Device.Clock.Advance(TimeSpan.FromDays(savingsFull ? 1 : 0));
+        ui.MainMenuHandler.OnEnterAnimation();
+
+        Assert.True(driver.Tap("mission").Wait(5).Tap("objective1/locate").Wait(0.5).CanTap(reached));
+        Assert.False(driver.Sees("missions"));
+    }
+
+    [Fact]
     public void AVideoSkipsTheOneObjectiveThatOffersItForFree()
     {
         var driver = Play(OnMission(9, 1, 3).With("RandomMissionAdButton", 2)).Tap("mission").AbandonVideo("objective2/skip");

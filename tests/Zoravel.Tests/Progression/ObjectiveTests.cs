@@ -58,6 +58,39 @@ public sealed class ObjectiveTests
         Assert.Equal("4 / 5", Progress(driver, 3));
     }
 
+    [Theory]
+    [InlineData(2, 2, "row0", 2, "4 / 5")]
+    [InlineData(5, 2, "row5", 2, "1 / 2")]
+    [InlineData(5, 3, "row2", 1, "0 / 1")]
+    [InlineData(1, 3, "row1", 1, "6%")]
+    [InlineData(2, 3, "row0", 1, "3%")]
+    [InlineData(8, 3, "row8", 1, "0 / 1")]
+    public void APurchaseWhereTheLocateButtonLeadsCompletesTheObjective(int mission, int objective, string row, int times, string before)
+    {
+        var staff = mission == 5 ? 2 : 9;
+        var driver = Play(OnMission(mission).WithBalance("1BB").WithProducts(6).WithStaff(staff).WithOperations(9));
+        for (var i = 1; i < times; i++)
+            Buy().Tap("shop/close");
+        Assert.Equal(before, Progress(driver, objective));
+
+        Assert.Equal(1, Buy().Stored.Ints[$"Mission{mission}Objective{objective}"]);
+
+        GameDriver Buy() => driver.Tap("mission").Tap($"objective{objective}/locate").Tap($"shop/{row}/buy");
+    }
+
+    [Theory]
+    [InlineData(2, 3, "staffTab", "row1")]
+    [InlineData(5, 1, "productsTab", "row2")]
+    public void AShortcutCompletesAnObjectiveOnceItsLevelIsReached(int mission, int objective, string tab, string row)
+    {
+        var save = OnMission(mission).WithBalance("1BB").WithProducts(3).WithStaff(2).With("SkelmarSavedCharacterDataLevel1", 1);
+        var driver = Play(save).Tap("shopButton").Tap(tab);
+        var done = $"Mission{mission}Objective{objective}";
+
+        Assert.False(driver.Tap($"{row}/buy").Stored.Ints.ContainsKey(done));
+        Assert.Equal(1, driver.Tap($"{row}/buy").Stored.Ints[done]);
+    }
+
     [Fact]
     public void UpgradesCountOnlyTheirOwnItemAndSurviveARestart()
     {

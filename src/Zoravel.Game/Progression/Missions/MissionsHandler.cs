@@ -121,6 +121,7 @@ public sealed class MissionsHandler
             game.UI.MainMenuHandler.OnEnterAnimation();
     }
 
+    /// <summary>Opens the place where an objective is done. For a video that is the first place with one on offer, if any.</summary>
     private void Locate(Objective rule)
     {
         var ui = game.UI;

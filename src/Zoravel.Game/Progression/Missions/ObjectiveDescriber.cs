@@ -1,4 +1,5 @@
 using Zoravel.Game.Core.Operations;
+using Zoravel.Game.Core.Staff;
 
 namespace Zoravel.Game.Progression.Missions;
 
@@ -8,6 +9,8 @@ namespace Zoravel.Game.Progression.Missions;
 /// </summary>
 public sealed class ObjectiveDescriber(GameManager game)
 {
+    private CharacterHireHandler Staff => game.UI.ThreeTabHandler.CharacterHireHandler;
+
     /// <summary>An objective with a term of its own uses that; all others share a term for their kind. WW is a shortcut's goal.</summary>
     public Phrase Text(ActiveObjective objective)
     {
@@ -24,7 +27,7 @@ public sealed class ObjectiveDescriber(GameManager game)
     }
 
     public Picture Picture(Objective rule) => rule.Kind == ObjectiveKind.StaffLevel
-        ? game.Data.People.Portrait(game.Data.CharacterDatas[rule.Item].Look)
+        ? Staff.PortraitOf(rule.Item)
         : game.Data.Pictures[PicturePath(rule)];
 
     /// <summary>An amount that no line break parts from its currency symbol.</summary>
@@ -53,7 +56,7 @@ public sealed class ObjectiveDescriber(GameManager game)
 
     private Phrase Name(Objective rule) => rule.Kind switch
     {
-        ObjectiveKind.StaffLevel => Phrase.Literal(game.UI.ThreeTabHandler.CharacterHireHandler.NameOf(rule.Item)),
+        ObjectiveKind.StaffLevel => Phrase.Literal(Staff.NameOf(rule.Item)),
         ObjectiveKind.OperationLevel or ObjectiveKind.OperationUpgrades => OperationHandler.NameOf(rule.Item),
         _ => Phrase.Literal(game.Products[rule.Item].EditableName.Value),
     };

@@ -167,8 +167,8 @@ public sealed class ObjectiveManager
     {
         ObjectiveKind.ProductLevel => game.Products[objective.Rule.Item].Level.Value,
         ObjectiveKind.ProductUpgrades => Saved.MenuItemLevel(objective.Number).Value,
-        ObjectiveKind.StaffLevel => game.SavedPlayerData.SavedCharacterDatas.ElementAtOrDefault(objective.Rule.Item)?.Level ?? 0,
-        ObjectiveKind.OperationLevel => game.SavedPlayerData.SavedOperationDatas.ElementAtOrDefault(objective.Rule.Item)?.Level ?? 0,
+        ObjectiveKind.StaffLevel => game.SavedPlayerData.SavedCharacterDatas[objective.Rule.Item].Level,
+        ObjectiveKind.OperationLevel => game.SavedPlayerData.SavedOperationDatas[objective.Rule.Item].Level,
         ObjectiveKind.OperationUpgrades => Saved.OperationLevel(objective.Number).Value,
         ObjectiveKind.Capacity => game.SavedPlayerData.PassiveIncomeMoneyData.Value,
         ObjectiveKind.HourlyRate => game.SavedPlayerData.PassiveIncomeHourData.Value,
