@@ -10,6 +10,7 @@ using Zoravel.Game.Services.Language;
 using Zoravel.Game.World.Building;
 using Zoravel.Game.World.People;
 using Zoravel.Game.World.Town;
+using Zoravel.Game.World.Visitors;
 
 namespace Zoravel.Game.Design;
 
@@ -34,7 +35,9 @@ public sealed class DataHandler
         OperationDatas = OperationData.Load(folder, CharacterDatas);
         AccessoryElementDatas = AccessoryElementData.Load(folder);
         FloorDatas = FloorData.Load(folder);
-        Rooms = RoomLoader.Load(folder, this);
+        Visitors = VisitorKind.Load(folder, People);
+        Acts = ActLoader.Load(folder, People);
+        Rooms = new RoomLoader(folder, this).Load();
         Skies = Sky.Load(folder);
         EventDatas = EventData.Load(folder);
         EventRanges = EventStringRange.Load(folder, "event-bands.json");
@@ -69,6 +72,10 @@ public sealed class DataHandler
     public IReadOnlyList<AccessoryElementData> AccessoryElementDatas { get; }
 
     public IReadOnlyList<FloorData> FloorDatas { get; }
+
+    public IReadOnlyList<VisitorKind> Visitors { get; }
+
+    public IReadOnlyDictionary<string, Act> Acts { get; }
 
     /// <summary>One for each floor.</summary>
     public IReadOnlyList<RoomLayout> Rooms { get; }

@@ -14,7 +14,6 @@ public static class Palette
     public static readonly SKColor Gold = 0xFFFFC43A;
     public static readonly SKColor Berry = 0xFFBC0071;
     public static readonly SKColor Stone = 0xFFB5ACA2;
-    public static readonly SKColor Night = 0xFF1B1F55;
     public static readonly SKColor White = SKColors.White;
 
     /// <summary>What dims the screen behind a panel.</summary>

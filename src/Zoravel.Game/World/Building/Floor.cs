@@ -1,3 +1,4 @@
+using Zoravel.Game.World.Customers;
 using Zoravel.Game.World.Staff;
 
 namespace Zoravel.Game.World.Building;
@@ -16,12 +17,13 @@ public sealed class Floor
     private Character? awaitedCharacter;
     private Node? awaitedObject;
 
-    public Floor(GameManager game, int number, TapTempo tempo)
+    public Floor(GameManager game, int number, TapTempo tempo, ISet<string> activeTriggers)
     {
         (this.game, this.number) = (game, number);
         var (data, layout) = (game.Data, game.Data.Rooms[number]);
         Storey = new Storey(data.Pictures, layout).Named(data.FloorDatas[number].FloorName);
         Characters = [.. layout.Staff.Select(place => new Character(data, place, Storey, tempo))];
+        Customers = [.. layout.Customers.Select(seat => new Customer(game, seat, Storey, activeTriggers))];
         accessories = Bind(layout.Accessories, data.AccessoryElementDatas.Select(row => (row.AccessoryName, row.AccessorySprite)));
         operations = Bind(layout.Operations, data.OperationDatas.Select(row => (row.OperationName, row.OperationSprite)));
         rack = layout.Rack is null ? null : Storey.Place(layout.Rack);
@@ -30,6 +32,8 @@ public sealed class Floor
     public Storey Storey { get; }
 
     public IReadOnlyList<Character> Characters { get; }
+
+    public IReadOnlyList<Customer> Customers { get; }
 
     public bool IsOpen => number <= game.FloorsManager.MaxFloorIndex;
 
@@ -87,6 +91,12 @@ public sealed class Floor
             if (UpdateObject(node, owned: record.Level > 0, isNew: present && record.Animation == 0))
                 record.Animation = 1;
         }
+    }
+
+    internal void UpdateCustomerMainObject()
+    {
+        foreach (var customer in Customers)
+            customer.SetSeated(IsOpen && game.TutorialHandler.TutorialCompleted);
     }
 
     /// <summary>Keeps a member out of sight until the next puff. Only one can wait, so an earlier one appears now.</summary>

@@ -1,4 +1,5 @@
 using Zoravel.Game.World.Staff;
+using Zoravel.Game.World.Visitors;
 
 namespace Zoravel.Game.World.Building;
 
@@ -13,9 +14,11 @@ public sealed class FloorsManager
     {
         this.game = game;
         Tempo = new TapTempo(game);
-        floors = [.. game.Data.Rooms.Select((_, number) => new Floor(game, number, Tempo))];
+        var activeTriggers = new HashSet<string>();
+        floors = [.. game.Data.Rooms.Select((_, number) => new Floor(game, number, Tempo, activeTriggers))];
         founderDesk = new FounderDesk(Saved, floors[0], game.Data.Rooms[0]);
         View = new BuildingView(game.Data.Pictures, [.. floors.Select(floor => floor.Storey)], () => Saved.CompanyName.Value).Named("building");
+        VisitorScheduler = new VisitorScheduler(game, floors.Select(floor => floor.Storey));
         Bubbles = new SpeechBubbles(game, View);
         Smoke = new SmokeEffects(game, View);
         game.Layers.World.Add(View);
@@ -26,6 +29,8 @@ public sealed class FloorsManager
     public TapTempo Tempo { get; }
 
     public SpeechBubbles Bubbles { get; }
+
+    public VisitorScheduler VisitorScheduler { get; }
 
     /// <summary>The highest open floor; -1 until the founder is hired.</summary>
     public int MaxFloorIndex { get; private set; } = -1;
@@ -49,6 +54,7 @@ public sealed class FloorsManager
     public void OnInitialise()
     {
         Tempo.OnInitialise();
+        VisitorScheduler.OnInitialise();
         Furnish();
     }
 
@@ -102,13 +108,18 @@ public sealed class FloorsManager
 
     public void UpdateAccessoryWithPoof() => Array.ForEach(floors, floor => floor.EnableAccessoryAfterAnimation());
 
+    /// <summary>Customers come only once the first-run tutorial is over.</summary>
+    public void UpdateTutorialBool() => Array.ForEach(floors, floor => floor.UpdateCustomerMainObject());
+
     /// <summary>For a prestige restart, once staff and operations have been reset. The decorations stay.</summary>
     public void ResetFloors()
     {
         Records.Clear();
+        BuildUpTo(-1);
         UpdateFloorData();
         Saved.SaveFloorData();
         Bubbles.ActivateChatBubble();
+        VisitorScheduler.CallEveryoneIn();
         Furnish();
     }
 
@@ -123,6 +134,7 @@ public sealed class FloorsManager
     {
         MaxFloorIndex = floor;
         View.BuildUpTo(floor);
+        UpdateTutorialBool();
         game.CameraHandler.MaxY = game.Data.FloorDatas[Math.Max(0, floor)].MaxCameraMovement;
     }
 

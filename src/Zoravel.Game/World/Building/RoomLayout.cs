@@ -1,3 +1,6 @@
+using Zoravel.Game.World.Customers;
+using Zoravel.Game.World.Visitors;
+
 namespace Zoravel.Game.World.Building;
 
 /// <summary>
@@ -17,11 +20,21 @@ public sealed record RoomLayout(
     /// <summary>A keepsake of players whose save comes from before decorations were won by level.</summary>
     public Piece? Rack { get; init; }
 
+    public IReadOnlyList<Haunt> Visitors { get; init; } = [];
+
+    /// <summary>On the ground floor: the sides of the walk from the street door.</summary>
+    public IReadOnlyList<Side> Entrance { get; init; } = [];
+
+    public WashRoomDoor? WashRoom { get; init; }
+
+    public IReadOnlyList<CustomerSeat> Customers { get; init; } = [];
+
     public IEnumerable<string> Pictures() =>
     [
         Picture,
-        .. Furniture.Concat(Staff.SelectMany(member => member.OtherObjects)).Append(FounderDesk).Append(Rack)
+        .. Furniture.Concat(Staff.SelectMany(member => member.OtherObjects)).Concat([FounderDesk, Rack, WashRoom?.Free, WashRoom?.Occupied])
             .OfType<Piece>().Select(piece => piece.Picture),
+        .. Customers.SelectMany(seat => seat.Food.Pictures),
     ];
 }
 

@@ -12,7 +12,7 @@ public sealed class BubbleElement : Node
     private const float BesideHead = 24;
 
     private readonly Sprite frame = new(null, 480, 190);
-    private readonly Label words = new Label(TextStyle.Small).At(36, 16, 408, 120);
+    private readonly Label words = new Label(TextStyle.Small).At(44, 16, 392, 120);
     private readonly Tween scaling;
 
     public BubbleElement()

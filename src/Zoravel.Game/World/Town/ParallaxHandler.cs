@@ -7,7 +7,7 @@ public sealed class ParallaxHandler : Node
     private const float Range = 7;
 
     /// <summary>Pixels that the town lies lower for each world unit of that limit.</summary>
-    private const float Sinking = 0.9f;
+    private const float Sinking = 0.35f;
 
     /// <summary>From the back: each layer's top edge at rest, and how far it sinks over the range.</summary>
     private static readonly (string Picture, float Top, float Travel)[] Layers =

@@ -7,7 +7,7 @@ public sealed class TownView : Node
 
     private readonly Sprite oldSky = new Sprite(null, Screen.Width, Screen.Height).Hidden();
     private readonly Sprite sky = new(null, Screen.Width, Screen.Height);
-    private readonly Fill night = new Fill(Palette.Night).Sized(Screen.Width, Screen.Height);
+    private readonly Sprite night = new("town/nightfall", Screen.Width, Screen.Height);
     private readonly ParallaxHandler layers;
     private readonly Node snow;
     private readonly Tween change;

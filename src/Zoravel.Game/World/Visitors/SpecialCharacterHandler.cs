@@ -1,0 +1,116 @@
+using Zoravel.Game.World.Building;
+
+namespace Zoravel.Game.World.Visitors;
+
+/// <summary>Plays one act for one visitor in one room: chooses poses, times them and walks. It remembers between visits.</summary>
+/// <param name="trySwap">Hands the visitor to another handler, and says whether that could be done.</param>
+public sealed class SpecialCharacterHandler(Act act, IReadOnlyList<Side> sides, Random random, Func<RoomSwap, bool> trySwap)
+{
+    /// <summary>Pixels a physics step.</summary>
+    private const float Stride = 0.8f * Storey.Unit * Scheduler.PhysicsStepSeconds;
+
+    private const int SwapPercent = 20;
+
+    private readonly HashSet<string> blocked = [];
+    private readonly Dictionary<string, float> loopTimes = [];
+    private int side = act.RandomStartSides.Count > 0 ? random.OneOf(act.RandomStartSides) : 1;
+    private AnimationData? lastDrawn;
+    private AnimationData? deferred;
+    private bool forceAnimationActive;
+    private float timeLeft;
+
+    /// <summary>Null after a walk that led nowhere.</summary>
+    public VisitorPose? Pose { get; private set; }
+
+    public SKPoint Position { get; private set; }
+
+    public bool FacesLeft { get; private set; }
+
+    /// <summary>The entry animation is due, or its walks are under way.</summary>
+    public bool HasEnterAnimation { get; private set; }
+
+    public bool FreezeFloorsAnimation => act.FreezeFloorsAnimation;
+
+    public bool IsPoseOver => !HasEnterAnimation && !forceAnimationActive && timeLeft <= 0;
+
+    /// <summary>The visitor comes from somewhere else.</summary>
+    public void OnEnter() => HasEnterAnimation = act.OnEnterAnimation is not null;
+
+    /// <summary>Chooses a pose and starts it.</summary>
+    public void OnEnterAnimation()
+    {
+        if (HasEnterAnimation)
+            side = 1;
+        var animation = deferred ?? (HasEnterAnimation ? act.Animation(act.OnEnterAnimation!) : Draw());
+        deferred = null;
+        while (blocked.Contains(animation.Name))
+        {
+            (deferred, forceAnimationActive) = (animation, true);
+            animation = act.Animation(animation.ForceToAnimation!);
+        }
+        Play(animation);
+    }
+
+    /// <summary>Starts the animation at this position, as an entry.</summary>
+    public void OnEnterAnimation(int animation)
+    {
+        HasEnterAnimation = true;
+        Play(act.Animations[animation]);
+    }
+
+    /// <summary>One physics step.</summary>
+    public void UpdateAnimation()
+    {
+        timeLeft -= Scheduler.PhysicsStepSeconds;
+        if (Pose?.Walk is not { } walk)
+            return;
+        var ahead = sides[walk.To - 1].Point - Position;
+        if (ahead.Length <= Stride)
+            EndWalk(Pose, walk);
+        else
+            Position += new SKPoint(ahead.X * Stride / ahead.Length, ahead.Y * Stride / ahead.Length);
+    }
+
+    private AnimationData Draw()
+    {
+        var choices = act.OrdinaryAnimations().ToList();
+        if (act.CannotSame && choices.Count > 1)
+            choices.Remove(lastDrawn!);
+        return lastDrawn = random.OneOf(choices);
+    }
+
+    private void Play(AnimationData animation)
+    {
+        side = animation.FixedSide ?? side;
+        var poses = random.OneOf(animation.Variants).Select(act.Pose).ToList();
+        Show(poses.Find(pose => (pose.Side ?? side) == side) ?? poses[0]);
+    }
+
+    private void Show(VisitorPose pose)
+    {
+        (Pose, side) = (pose, pose.Side ?? side);
+        Position = sides[side - 1].Point;
+        FacesLeft = pose.Walk is { } walk ? sides[walk.To - 1].X < Position.X : sides[side - 1].Flip;
+        timeLeft = forceAnimationActive ? 0 : LoopTimeOf(pose);
+        blocked.UnionWith(pose.Blocks);
+        if (pose.Walk is null)
+            HasEnterAnimation = forceAnimationActive = false;
+    }
+
+    private float LoopTimeOf(VisitorPose pose) =>
+        loopTimes.TryGetValue(pose.Name, out var seconds) ? seconds : loopTimes[pose.Name] = pose.LoopTime ?? random.Next(18, 30);
+
+    private void EndWalk(VisitorPose pose, Walk walk)
+    {
+        side = walk.To;
+        blocked.ExceptWith(pose.Unblocks);
+
+        // A forced walk has done its job when it frees the animation that it stood in for.
+        var forcedWalkIsDone = forceAnimationActive && pose.Unblocks.Count > 0;
+        var swapped = walk.Swaps.Count > 0 && (walk.AlwaysSwap || random.Percent(SwapPercent)) && trySwap(random.OneOf(walk.Swaps));
+        if (!swapped && !walk.AlwaysSwap && !forcedWalkIsDone && walk.Followers() is { Count: > 0 } followers)
+            Show(act.Pose(random.OneOf(followers)));
+        else
+            (Pose, timeLeft, HasEnterAnimation, forceAnimationActive) = (null, 0, false, false);
+    }
+}
