@@ -29,6 +29,7 @@ public sealed record CharacterData(
         .RequireCount(3)
         .RequireUnique(row => row.CharacterName)
         .Require(row => Enum.IsDefined(row.UnlockFloor), row => $"unlockFloor {row.UnlockFloor} is not a floor")
+        .Require(row => row is { ThinkDialogueLength: > 0, TalkDialogueLength: > 0 }, _ => "everyone needs something to think and to say")
         .Require(row => row.LevelData.Count >= 3, _ => "with fewer than 3 levels the next member would never open")
         .Require((row, index) => index == FounderIndex || people.HasLook(row.Look), row => $"there is no look \"{row.Look}\"")
         .Require(

@@ -21,7 +21,7 @@ public sealed class Floor
     {
         (this.game, this.number) = (game, number);
         var (data, layout) = (game.Data, game.Data.Rooms[number]);
-        Storey = new Storey(data.Pictures, layout).Named(data.FloorDatas[number].FloorName);
+        Storey = new Storey(data.Pictures, layout, data.FloorDatas[number].FloorGameName).Named(data.FloorDatas[number].FloorName);
         Characters = [.. layout.Staff.Select(place => new Character(data, place, Storey, tempo))];
         Customers = [.. layout.Customers.Select(seat => new Customer(game, seat, Storey, activeTriggers))];
         accessories = Bind(layout.Accessories, data.AccessoryElementDatas.Select(row => (row.AccessoryName, row.AccessorySprite)));

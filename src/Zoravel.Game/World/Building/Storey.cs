@@ -15,14 +15,15 @@ public sealed class Storey : Node
 
     private readonly PictureLibrary pictures;
 
-    public Storey(PictureLibrary pictures, RoomLayout layout)
+    public Storey(PictureLibrary pictures, RoomLayout layout, Phrase title)
     {
         this.pictures = pictures;
         this.Sized(Screen.Width, Pitch).Holding(
             Room = new Node { new Sprite(pictures[layout.Picture]) }.At(PillarWidth, 0, RoomWidth, RoomHeight),
             new Sprite(pictures["building/pillar-left"]),
             new Sprite(pictures["building/pillar-right"]).At(PillarWidth + RoomWidth, 0),
-            new Sprite(pictures["building/slab"]).At(0, RoomHeight));
+            new Sprite(pictures["building/slab"]).At(0, RoomHeight),
+            new Pill(Skin.GoldPill, TextStyle.Small) { Label = { Phrase = title } }.At(Screen.CentreX - 180, RoomHeight - 6, 360, 42));
         foreach (var piece in layout.Furniture)
             Place(piece);
     }

@@ -1,0 +1,115 @@
+using Zoravel.Game.World.Visitors;
+
+namespace Zoravel.Tests.World;
+
+public sealed class GuestTests
+{
+    internal static Save ReadyForPrestige() => Saves.AfterTutorial().AtLevel(12).WithWholeBuilding().WithBalance("3B");
+
+    internal static void Restart(GameDriver driver) => driver.Tap("prestigeButton").Tap("restart").Tap("warning/yes").Wait(2).Tap("reward/okay");
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void ForAnHourWithAPrestigeInItEveryVisitorKeepsBusyAndNoneIsSeenTwice(int seed)
+    {
+        var driver = new Device(ReadyForPrestige(), seed).Play();
+        driver.FrameSeconds = 0.25;
+        var building = driver.Game.FloorsManager;
+        var visitors = building.VisitorScheduler.Visitors;
+        var changed = visitors.ToDictionary(visitor => visitor, _ => (Pose: (VisitorPose?)null, At: 0));
+        var placed = new HashSet<(Visitor, int)>();
+        var whereabouts = new HashSet<Whereabouts>();
+        var washRoomUses = 0;
+
+        for (var second = 0; second < 3600; second++, driver.Wait(1))
+        {
+            if (second == 1800)
+                Restart(driver);
+            foreach (var visitor in visitors)
+            {
+                if (!ReferenceEquals(changed[visitor].Pose, visitor.Handler?.Pose))
+                    changed[visitor] = (visitor.Handler?.Pose, second);
+                Assert.True(second - changed[visitor].At < 180, $"{visitor.Figure.Name} is stuck.");
+                if (visitor.Floor is { } floor)
+                    placed.Add((visitor, floor));
+                whereabouts.Add(visitor.Whereabouts);
+            }
+
+            Assert.Distinct(building.Floors.SelectMany(floor => floor.Storey.Room).OfType<VisitorFigure>().Select(figure => figure.Name));
+            var inWashRoom = visitors.Count(visitor => visitor.Handler?.Pose?.Inside == ERoomType.WashRoom);
+            Assert.Equal(driver.Sees("washRoomOccupied") ? 1 : 0, inWashRoom);
+            washRoomUses += inWashRoom;
+        }
+
+        Assert.Equal(Repository.Data.Rooms.Sum(room => room.Visitors.Count), placed.Count);
+        Assert.Superset(new HashSet<Whereabouts> { Whereabouts.WalkingIn, Whereabouts.WalkingOut }, whereabouts);
+        Assert.NotEqual(0, washRoomUses);
+    }
+
+    [Fact]
+    public void WalkersFaceTheirWayAndPassBehindWhatStandsFurtherForward()
+    {
+        var driver = new Device(Saves.AfterTutorial().WithWholeBuilding()).Play().Wait(1);
+        var critic = driver.Game.FloorsManager.VisitorScheduler.Visitors[0];
+        var ways = new HashSet<bool>();
+
+        while (ways.Count < 2)
+        {
+            driver.WaitUntil(() => critic is { Handler.Pose.Walk: not null, Figure.Alpha: 1 }, atMost: 600);
+            var (figure, pose, x) = (critic.Figure, critic.Handler!.Pose, critic.Figure.X);
+            driver.Wait(0.1);
+            if (critic.Handler?.Pose != pose)
+                continue;
+            Assert.Equal(figure.X < x, figure.Mirrored);
+            var (order, cart) = (figure.Parent!.ToList(), driver.Find("founderDesk"));
+            Assert.True(order.IndexOf(driver.Find("cafe/BARISTA")) < order.IndexOf(figure) && order.IndexOf(figure) < order.IndexOf(cart));
+            ways.Add(figure.Mirrored);
+        }
+    }
+
+    [Fact]
+    public void ABlockedAnimationFollowsTheForcedWalkThatFreesIt()
+    {
+        var busker = new SpecialCharacterHandler(Repository.Data.Acts["resident"], [new(0, 0), new(50, 0)], new Random(1), _ => false);
+        var story = new List<string>();
+        for (var i = 0; i < 200; i++)
+        {
+            for (busker.OnEnterAnimation(); !busker.IsPoseOver; busker.UpdateAnimation())
+            {
+                if (story.LastOrDefault() != busker.Pose!.Name)
+                    story.Add(busker.Pose.Name);
+            }
+        }
+
+        var told = string.Join(' ', story);
+        Assert.Contains("chat to-pitch play", told);
+        Assert.DoesNotMatch("chat( sip| wave)* play", told);
+    }
+
+    [Fact]
+    public void GuestsWaitForTheTutorialAndNoTwoCustomersEverDoTheSameThing()
+    {
+        var driver = new Device(Saves.AfterTutorial().WithWholeBuilding()).Launch();
+        var (building, finished) = (driver.Game.FloorsManager, driver.Game.TutorialHandler.DidTutorialFinish);
+        finished.Value = false;
+        building.UpdateTutorialBool();
+        driver.FinishLoading().Wait(20);
+        Assert.False(driver.Sees("customer-1") || driver.Sees("visitor-critic") || driver.Sees("speechBubble"));
+
+        finished.Value = true;
+        building.UpdateTutorialBool();
+        var customers = building.Floors.SelectMany(floor => floor.Customers).ToList();
+        var idle = customers.ToHashSet();
+        for (var second = 0; second < 120; second++, driver.Wait(1))
+        {
+            Assert.Distinct(customers.Select(customer => customer.Trigger).OfType<string>());
+            idle.RemoveWhere(customer => customer.Trigger is not null);
+        }
+        Assert.Empty(idle);
+
+        building.ResetFloors();
+        Assert.All(customers, customer => Assert.Null(customer.Trigger));
+    }
+}
