@@ -1,0 +1,129 @@
+namespace Zoravel.Game.Services.Settings;
+
+/// <summary>The settings panel: three switches, the ways on to other panels, and the links that lead out of the game.</summary>
+public sealed class SettingsHandler
+{
+    /// <summary>Time for a link to take the player away before anything follows it.</summary>
+    private const double LinkSeconds = 1;
+
+    private readonly GameManager game;
+    private readonly SettingsView view;
+    private readonly Panel panel;
+    private readonly Routine rateThanks;
+    private readonly Routine feedbackThanks;
+    private readonly Routine socialFallback;
+
+    public SettingsHandler(GameManager game)
+    {
+        this.game = game;
+        (rateThanks, feedbackThanks, socialFallback) = (game.Scheduler.NewRoutine(), game.Scheduler.NewRoutine(), game.Scheduler.NewRoutine());
+        view = new SettingsView(game.Platform.Application.Version, new SettingsView.Presses
+        {
+            Close = OnClickCloseButton,
+            Sound = () => SwitchAudio(game.AudioHandler.GameSound),
+            Music = () => SwitchAudio(game.AudioHandler.GameMusic),
+            Notifications = OnClickNotificationButton,
+            Language = () => LeaveFor(game.UI.LanguageHandler.OnEnterAnimation),
+            Founder = () => LeaveFor(game.UI.FounderSelection.OnEnterAnimation),
+            MoreGames = () => LeaveFor(game.UI.MoreGamesHandler.OnEnterAnimation),
+            Rate = OnClickRateButton,
+            Feedback = OnClickFeedbackButton,
+            Share = OnClickShareButton,
+            LikeUs = OnClickLikeUsButton,
+            Privacy = () => Open(game.Settings.PrivacyPolicyUrl),
+        });
+        panel = new Panel(game, view);
+    }
+
+    /// <summary>Points at the feedback button, for the mission that asks for it.</summary>
+    public Node MissionSelectionObject => view.FeedbackPointer;
+
+    public void OnInitialise() => game.PauseChanged += _ => socialFallback.Stop();
+
+    public void OnEnterAnimation()
+    {
+        view.ShowNote(null);
+        ShowSwitches();
+        panel.Open();
+    }
+
+    /// <summary>Closes the panel without returning anywhere.</summary>
+    public void OnExitAnimation() => panel.Close();
+
+    public void ResetScroller() => view.ScrollToTop();
+
+    private void OnClickCloseButton()
+    {
+        if (feedbackThanks.IsRunning)
+            game.ObjectiveManager.ObjectiveGetFeedbackOrSuggestions();
+        rateThanks.Stop();
+        feedbackThanks.Stop();
+        socialFallback.Stop();
+        LeaveFor(game.UI.MainMenuHandler.OnEnterAnimation);
+    }
+
+    private void LeaveFor(Action enter)
+    {
+        OnExitAnimation();
+        enter();
+    }
+
+    private void ShowSwitches() => view.ShowSwitches(game.AudioHandler.GameSound.Value, game.AudioHandler.GameMusic.Value, game.Notification.Value);
+
+    private void SwitchAudio(Pref<bool> setting)
+    {
+        Flip(setting);
+        game.AudioHandler.UpdateAudioSources();
+
+        // Only now, so that switching the sound on clicks and switching it off does not.
+        game.AudioHandler.PlaySfx(AudioClipType.ButtonSound);
+    }
+
+    private void OnClickNotificationButton()
+    {
+        Flip(game.Notification);
+        if (!game.Notification.Value)
+            game.GameNotificationHandler.DisableNotification();
+    }
+
+    private void Flip(Pref<bool> setting)
+    {
+        setting.Value = !setting.Value;
+        game.Store.Flush();
+        ShowSwitches();
+    }
+
+    private void OnClickRateButton()
+    {
+        rateThanks.After(LinkSeconds, () => view.ShowNote(view.RateThankYou));
+        Open(game.Settings.StorePageUrl);
+    }
+
+    private void OnClickFeedbackButton()
+    {
+        feedbackThanks.After(LinkSeconds, FeedbackYes);
+        Open(game.Settings.FeedbackFormUrl);
+    }
+
+    private void FeedbackYes()
+    {
+        game.ObjectiveManager.ObjectiveGetFeedbackOrSuggestions();
+        view.ShowNote(view.FeedbackThankYou);
+    }
+
+    private void OnClickShareButton()
+    {
+        var text = Phrase.Term("Settings/shareBody") + " - " + game.Settings.ShareUrl.AbsoluteUri;
+        game.Platform.Clipboard.Text = text.In(game.Translator);
+        view.ShowShared(text);
+    }
+
+    /// <summary>The web page follows unless the app link has taken the player out of the game.</summary>
+    private void OnClickLikeUsButton()
+    {
+        socialFallback.After(LinkSeconds, () => Open(game.Settings.SocialPageUrl));
+        Open(game.Settings.SocialAppUrl);
+    }
+
+    private void Open(Uri address) => game.Platform.Application.OpenUrl(address);
+}
