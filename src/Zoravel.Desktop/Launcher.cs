@@ -1,4 +1,5 @@
 using System.Net.NetworkInformation;
+using Tmds.DBus.Protocol;
 using Zoravel.Desktop.Files;
 using Zoravel.Desktop.Services;
 using Zoravel.Desktop.Sound;
@@ -72,7 +73,14 @@ internal sealed class Launcher(string installFolder, string dataFolder)
         using var sound = SdlAudioDevice.Open(Shipped("audio"), log);
         using var save = new SaveFile(dataFolder, SaveRetryDelay, Clock, log);
         using var web = new HttpWebClient(Shipped("services"), Clock, WebTimeout, MaxDownloadBytes);
-        Uri[] services = [settings.TimeServerUrl, settings.TestMode ? settings.RemoteConfigTestUrl : settings.RemoteConfigUrl];
+        var push = new LocalPushService(log);
+        using var notifications = new DesktopNotifications(new DBusNotifier(DBusAddress.Session, Shipped("art/app-icon.svg"), log), push, Clock);
+        Uri[] services =
+        [
+            settings.TimeServerUrl,
+            settings.TestMode ? settings.RemoteConfigTestUrl : settings.RemoteConfigUrl,
+            settings.TestMode ? settings.LanguageBundleTestUrl : settings.LanguageBundleUrl,
+        ];
         var reachability = new Reachability(services, NetworkInterface.GetIsNetworkAvailable, Clock);
         log.LogInformation("Zoravel {Version} starts, drawing with {Renderer}.", Version, window.Renderer);
 
@@ -88,7 +96,9 @@ internal sealed class Launcher(string installFolder, string dataFolder)
             Web = web,
             Application = new DesktopApplication(Version, reachability, log),
             Analytics = new AnalyticsFile(new Journal(Path.Combine(dataFolder, "analytics.log"), Clock)),
-            Push = new LocalPushService(log),
+            Push = push,
+            Notifications = notifications,
+            Bundles = new BundleFolder(Path.Combine(dataFolder, "bundles"), MaxDownloadBytes, log),
         };
         new GameLoop(window, new GameApp(platform, data), sound, Clock).Run();
     }

@@ -35,6 +35,10 @@ public sealed class Device
     /// <summary>Null leaves the game to show its own spots.</summary>
     public IAdvertisingService? Advertising { get; init; }
 
+    public FakeNotifications Notifications { get; } = new();
+
+    public MemoryBundles Bundles { get; } = new();
+
     public GamePlatform Platform => new()
     {
         Settings = Settings,
@@ -48,6 +52,8 @@ public sealed class Device
         Application = System,
         Analytics = System,
         Push = System,
+        Notifications = Notifications,
+        Bundles = Bundles,
         Advertising = Advertising,
     };
 

@@ -5,6 +5,7 @@ return args switch
 {
     ["shots", var folder] => Shots.Write(folder),
     ["shots", var folder, "--only", var gallery] => Shots.Write(folder, gallery),
+    ["bundle", var folder] => BundleCommand.Run(folder),
     ["sounds", var folder] => SoundsCommand.Run(folder),
     _ => Usage(),
 };
@@ -13,6 +14,7 @@ static int Usage()
 {
     Console.Error.WriteLine("""
         shots <folder> [--only <gallery>]   a PNG of every screen in every notable state
+        bundle <folder>                     the language bundle and its manifest, from data/text
         sounds <folder>                     every effect and the music, as in data/audio (needs oggenc)
         """);
     return 2;

@@ -33,6 +33,9 @@ public sealed class InputRouter(Stage stage, IClipboard clipboard)
 
     public Stage Stage => stage;
 
+    /// <summary>Asked at each press of the back key.</summary>
+    public Func<bool> IsBackKeyEnabled { get; set; } = () => true;
+
     public SKPoint Position { get; private set; }
 
     public bool IsHeld { get; private set; }
@@ -104,10 +107,8 @@ public sealed class InputRouter(Stage stage, IClipboard clipboard)
     {
         if (key != Key.Back)
             focused?.Press(key, shift, clipboard);
-        else if (stage.VisibleNodes().OfType<Pressable>().LastOrDefault(TakesBackKeyNow) is { } control)
-            Click(control);
-        else
-            BackPressed?.Invoke();
+        else if (IsBackKeyEnabled())
+            GoBack();
     }
 
     public void Text(string text) => focused?.Insert(text);
@@ -140,6 +141,14 @@ public sealed class InputRouter(Stage stage, IClipboard clipboard)
             Focus(null);
         if (hovered is { IsShown: false })
             Hover(null);
+    }
+
+    private void GoBack()
+    {
+        if (stage.VisibleNodes().OfType<Pressable>().LastOrDefault(TakesBackKeyNow) is { } control)
+            Click(control);
+        else
+            BackPressed?.Invoke();
     }
 
     private bool TakesBackKeyNow(Pressable control) => control is { TakesBackKey: true, Enabled: true } && stage.CanReach(control);

@@ -7,6 +7,7 @@ using Zoravel.Game.Progression.Tutorial;
 using Zoravel.Game.Services.Ads;
 using Zoravel.Game.Services.Analytics;
 using Zoravel.Game.Services.Language;
+using Zoravel.Game.Services.Notifications;
 using Zoravel.Game.Services.RemoteConfig;
 using Zoravel.Game.World.Building;
 using Zoravel.Game.World.Camera;
@@ -25,6 +26,7 @@ public sealed class GameManager
     public const string CurrencySymbol = "$";
 
     private readonly InternetClock internetClock;
+    private readonly PellwickLanguageSourceManager languageSource;
     private readonly bool saveWasDamaged;
 
     public GameManager(GamePlatform platform, DataHandler data, SaveLoad save, AudioSources audioSources)
@@ -49,6 +51,8 @@ public sealed class GameManager
         internetClock = new InternetClock(this);
         AudioHandler = new AudioHandler(this, audioSources);
         RemoteConfigHandler = new RemoteConfigHandler(this);
+        languageSource = new PellwickLanguageSourceManager(this);
+        GameNotificationHandler = new GameNotificationHandler(this);
         AnalyticsHandler = new AnalyticsHandler(this);
         TutorialHandler = new TutorialHandler(this);
         ObjectPoolerCanvas = new ObjectPoolerCanvas(this);
@@ -94,6 +98,8 @@ public sealed class GameManager
     public AudioHandler AudioHandler { get; }
 
     public RemoteConfigHandler RemoteConfigHandler { get; }
+
+    public GameNotificationHandler GameNotificationHandler { get; }
 
     public AnalyticsHandler AnalyticsHandler { get; }
 
@@ -170,6 +176,7 @@ public sealed class GameManager
         MobileAdHandler.OnInitialise();
         Platform.Push.Initialise(Settings.PushApplicationId);
         RemoteConfigHandler.OnInitialise();
+        languageSource.OnInitialise();
         SavedPlayerData.LoadData();
         CharactersManager.OnInitialise();
         AccessoryManager.OnInitialise();
@@ -185,6 +192,7 @@ public sealed class GameManager
         CurrencyHandler.EnableMoneyPerSecond();
         SavedPlayerData.SaveFloorData();
         SavedPlayerData.SaveCharacterData();
+        GameNotificationHandler.OnInitialise();
         SaveWatcher.Start(this, saveWasDamaged);
         Scheduler.Start(StartOnlineServices);
     }

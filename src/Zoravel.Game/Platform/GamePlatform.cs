@@ -30,4 +30,8 @@ public sealed record GamePlatform
     public IAdvertisingService? Advertising { get; init; }
 
     public required IPushService Push { get; init; }
+
+    public required INotificationService Notifications { get; init; }
+
+    public required IBundleStore Bundles { get; init; }
 }

@@ -22,5 +22,27 @@ public sealed record GameSettings
     /// <summary>The form that the rate prompt offers to a player who would rather not rate.</summary>
     public Uri RateFeedbackUrl { get; init; } = new("https://example.com/zoravel/what-went-wrong");
 
+    /// <summary>The form that the settings panel opens.</summary>
+    public Uri FeedbackFormUrl { get; init; } = new("https://example.com/zoravel/feedback");
+
+    /// <summary>Tried a second before <see cref="SocialPageUrl"/>, which stays shut if this takes the player out of the game.</summary>
+    public Uri SocialAppUrl { get; init; } = new("social://example.com/zoravel");
+
+    public Uri SocialPageUrl { get; init; } = new("https://example.com/social/zoravel");
+
+    public Uri PrivacyPolicyUrl { get; init; } = new("https://example.com/zoravel/privacy");
+
+    /// <summary>Ends the text that a player shares.</summary>
+    public Uri ShareUrl { get; init; } = new("https://example.com/zoravel");
+
+    public IReadOnlyList<PromotedGame> MoreGames { get; init; } = PromotedGame.Invented;
+
+    /// <summary>The folder that holds the language bundle and its manifest.</summary>
+    public Uri LanguageBundleUrl { get; init; } = new("builtin:");
+
+    public Uri LanguageBundleTestUrl { get; init; } = new("builtin:");
+
+    public string LanguageBundleName { get; init; } = "languages.bundle";
+
     public string PushApplicationId { get; init; } = "zoravel-desktop";
 }

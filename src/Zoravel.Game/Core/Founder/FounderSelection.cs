@@ -89,5 +89,6 @@ public sealed class FounderSelection
     private void OnClickCancelButton()
     {
         founderSelectionPanel.Close();
+        game.UI.SettingsHandler.OnEnterAnimation();
     }
 }

@@ -80,12 +80,15 @@ public sealed class PassiveIncomeHandler
 
     private void OnClickCollectButton()
     {
+        var wasFull = Storage.IsFull;
         var amount = Storage.PassiveIncome * (WatchedAdPassiveIncome.Value ? 2 : 1);
         WatchedAdPassiveIncome.Value = false;
         game.CurrencyHandler.UpdateCurrency(amount, addition: true, forLevel: true, forLeaderboard: true);
         game.ObjectiveManager.ObjectiveOfflineEarning(amount);
         Storage.ResetPassiveIncome();
         OnClickCloseButton();
+        if (wasFull)
+            game.UI.NotificationAlertHandler.OnEnterAnimation();
     }
 
     private void OnClickIncreaseSizeButton()

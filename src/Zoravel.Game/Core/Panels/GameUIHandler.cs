@@ -8,7 +8,13 @@ using Zoravel.Game.Progression.LevelUp;
 using Zoravel.Game.Progression.Missions;
 using Zoravel.Game.Progression.Prestige;
 using Zoravel.Game.Progression.Raid;
+using Zoravel.Game.Services.Cheats;
+using Zoravel.Game.Services.Language;
+using Zoravel.Game.Services.MoreGames;
+using Zoravel.Game.Services.Notifications;
+using Zoravel.Game.Services.Quit;
 using Zoravel.Game.Services.Rate;
+using Zoravel.Game.Services.Settings;
 using Zoravel.Game.Services.WatchAd;
 using Zoravel.Game.World.Effects;
 using Zoravel.Game.World.MainScreen;
@@ -52,6 +58,18 @@ public sealed class GameUIHandler(GameManager game)
 
     public NotificationHandler NotificationHandler { get; } = new(game);
 
+    public NotificationAlertHandler NotificationAlertHandler { get; } = new(game);
+
+    public SettingsHandler SettingsHandler { get; } = new(game);
+
+    public LanguageHandler LanguageHandler { get; } = new(game);
+
+    public MoreGamesHandler MoreGamesHandler { get; } = new(game);
+
+    public CheatUIHandler CheatUIHandler { get; } = new(game);
+
+    public QuitPanel QuitPanel { get; } = new(game);
+
     public ParticleHandler CoinParticleHandler { get; } = new(game);
 
     public Toast Toast { get; } = new() { Depth = 1 };
@@ -65,8 +83,11 @@ public sealed class GameUIHandler(GameManager game)
         FounderSelection.OnInitialise();
         MainMenuHandler.OnInitialise();
         ThreeTabHandler.OnInitialise();
+        NotificationAlertHandler.OnInitialise();
+        SettingsHandler.OnInitialise();
         WatchAdHandler.OnInitialise();
         ResetHandler.OnInitialise();
+        BackKey.Connect(game);
         LoadingHandler.OnEnterAnimation();
     }
 
@@ -74,6 +95,7 @@ public sealed class GameUIHandler(GameManager game)
     public void ResetElements()
     {
         ThreeTabHandler.ResetElements();
+        SettingsHandler.ResetScroller();
         PrestigeStore.ResetScroller();
         CustomizePanelHandler.ResetScroller();
     }

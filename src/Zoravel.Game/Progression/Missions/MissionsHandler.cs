@@ -136,6 +136,10 @@ public sealed class MissionsHandler
             case EObjectiveType.Operation:
                 ui.ThreeTabHandler.OnEnterAnimation(ShopTabId.Operations, rule.Item);
                 break;
+            case EObjectiveType.Feedback:
+                ui.SettingsHandler.OnEnterAnimation();
+                ui.SettingsHandler.MissionSelectionObject.Visible = true;
+                break;
             case EObjectiveType.WatchAdReward when !ui.MainMenuHandler.WatchAdCoolDownActive:
                 ui.WatchAdHandler.OnEnterAnimation();
                 break;

@@ -6,6 +6,9 @@ namespace Zoravel.Game.Services.Language;
 /// <param name="Greeting">The barista's offer of a coffee.</param>
 public sealed record Language(string Name, string OwnName, string Greeting)
 {
+    /// <summary>The font under data/fonts for a script that the main typeface lacks.</summary>
+    public string? Font { get; init; }
+
     public bool RightToLeft { get; init; }
 
     /// <summary>The dotted and the dotless i are two letters, each with a capital of its own.</summary>

@@ -1,14 +1,14 @@
 namespace Zoravel.Game.Services.Language;
 
 /// <summary>Tries, once a launch, to put in force the language bundle that the remote configuration names.</summary>
-public sealed class PellwickLanguageSourceManager(GameManager game)
+internal sealed class PellwickLanguageSourceManager(GameManager game)
 {
     private readonly PellwickAssetBundleManager bundles = new(game.Platform.Web, game.Platform.Bundles, game.Log);
 
     /// <summary>The version last loaded. Like the flag below it starts afresh with every release.</summary>
-    public Pref<int> GameLanguageBundleVersionNumber { get; } = game.Store.Int("GameLanguageBundleVersionNumber" + game.Platform.Application.Version);
+    private Pref<int> GameLanguageBundleVersionNumber { get; } = game.Store.Int("GameLanguageBundleVersionNumber" + game.Platform.Application.Version);
 
-    public Pref<bool> GameLanguageBundleCached { get; } = game.Store.Flag("GameLanguageBundleCached" + game.Platform.Application.Version);
+    private Pref<bool> GameLanguageBundleCached { get; } = game.Store.Flag("GameLanguageBundleCached" + game.Platform.Application.Version);
 
     public void OnInitialise() => game.Scheduler.Start(async clock =>
     {

@@ -14,6 +14,8 @@ public sealed class Translator(TextLibrary library, ILogger log) : ITranslator
 
     public bool IsRightToLeft => Language.RightToLeft;
 
+    public string? ScriptFont => Language.Font;
+
     /// <summary>Whether there are texts in that language, shipped or downloaded.</summary>
     public bool Has(Language language) => BuiltIn(language).Count > 0 || bundle?.LocalizationSource.ContainsKey(language.Name) == true;
 

@@ -27,7 +27,7 @@ public sealed class GameNotificationHandler(GameManager game)
 
     private DateTimeOffset UtcNow => game.Platform.Clock.GetUtcNow();
 
-    private TimeSpan UntilStorageIsFull => game.Store.DateTimeSlot("BrindlowPassiveIncomeNotification").Value - game.Now;
+    private TimeSpan UntilStorageIsFull => game.OfflineStorage.NotificationTime.Value - game.Now;
 
     private SeasonEnd SeasonEnd => new(
         game.Store.DateTimeSlot("LeaderboardDataEndDay").Value - UtcNow.UtcDateTime,
@@ -93,7 +93,7 @@ public sealed class GameNotificationHandler(GameManager game)
 
     private void Schedule(Reminder reminder, TimeSpan delay)
     {
-        // A damaged date may lie so far ahead that the sum would leave the calendar.
+        // A storage that will never fill is dated at the end of the calendar.
         var now = UtcNow;
         if (delay > DateTimeOffset.MaxValue - now)
             return;

@@ -56,9 +56,11 @@ public sealed class MainMenuHandler
         View.Savings.Pressed += OnClickPassiveIncomeButton;
         View.Mission.Pressed += OnClickMissionsButton;
         View.WatchAd.Pressed += OnClickWatchAdButton;
+        View.Top.Settings.Pressed += OnClickSettingsButton;
         View.Event.Pressed += () => FireForTester(game.UI.EventHandler.CheckForAvailabilityCheats);
         View.Raid.Pressed += () => FireForTester(game.UI.FbiHandler.CheckForAvailabilityCheats);
-        View.Event.Visible = View.Raid.Visible = game.TestMode;
+        View.Cheat.Pressed += game.UI.CheatUIHandler.OnEnterAnimation;
+        View.Cheat.Visible = View.Event.Visible = View.Raid.Visible = game.TestMode;
     }
 
     /// <summary>Brings the screen up to date and, if no panel is left open, starts whatever has been waiting for that.</summary>
@@ -116,6 +118,12 @@ public sealed class MainMenuHandler
     {
         OnExitAnimation();
         game.UI.MissionsHandler.OnEnterAnimation();
+    }
+
+    private void OnClickSettingsButton()
+    {
+        OnExitAnimation();
+        game.UI.SettingsHandler.OnEnterAnimation();
     }
 
     private void OnClickWatchAdButton()

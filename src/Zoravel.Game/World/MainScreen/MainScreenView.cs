@@ -22,7 +22,7 @@ public sealed class MainScreenView : Node
         {
             new Plate(Counter) { TakesPointer = true }.At(-20, 1780, Screen.Width + 40, 200),
             Mission, Savings, Shop, Customize, Leaderboard,
-            Event, Raid,
+            Cheat, Event, Raid,
             Prestige, PrestigeStore.Hidden(), WatchAd, AutoClick, DoubleMoney.At(460, 276),
         };
         this.Named("main").Holding(Bottom, Top, FrameRate.At(760, 226, 300, 40)).Add(popups);
@@ -55,7 +55,9 @@ public sealed class MainScreenView : Node
     public MenuButton AutoClick { get; } =
         new("autoClick", "icons/auto-click", "MainMenu/autoOff", ButtonStyle.Plain, SKRect.Create(904, 444, 160, 150)) { IsSilent = true };
 
-    /// <summary>Only in test mode, like <see cref="Raid"/>.</summary>
+    /// <summary>Only in test mode, like <see cref="Event"/> and <see cref="Raid"/>.</summary>
+    public MenuButton Cheat { get; } = new("cheatButton", "icons/cheat", null, ButtonStyle.Quiet, SKRect.Create(24, 712, 124, 134));
+
     public MenuButton Event { get; } = new("eventButton", "icons/event", null, ButtonStyle.Quiet, SKRect.Create(24, 860, 124, 134));
 
     public MenuButton Raid { get; } = new("raidButton", "icons/raid", null, ButtonStyle.Quiet, SKRect.Create(24, 1008, 124, 134));
