@@ -4,6 +4,7 @@
 Needs fontTools, and a folder with the whole ExtraBold fonts from https://fonts.google.com/noto:
     tools/subset-fonts.py <folder>
 """
+import json
 import sys
 from pathlib import Path
 
@@ -14,14 +15,8 @@ DATA = Path(__file__).resolve().parent.parent / "data"
 KANA = "".join(map(chr, range(0x3041, 0x30FF)))
 ARABIC = "".join(map(chr, range(0x0600, 0x0700)))
 
-# The language, its name on the language panel, and letters worth having for the names that players type.
-FONTS = {
-    "NotoSansArabic": ("Arabic", "العربية", ARABIC),
-    "NotoSansJP": ("Japanese", "日本語", KANA),
-    "NotoSansKR": ("Korean", "한국어", ""),
-    "NotoSansSC": ("Chinese", "简体中文", ""),
-    "NotoSansTC": ("Chinese Traditional", "繁體中文", ""),
-}
+# Letters worth having for the names that players type.
+LETTERS = {"Arabic": ARABIC, "Japanese": KANA}
 
 
 def match_line_height(font, main):
@@ -35,11 +30,14 @@ def match_line_height(font, main):
 
 def main(sources):
     main_font = TTFont(DATA / "fonts/Nunito-ExtraBold.ttf")
-    for family, (language, own_name, letters) in FONTS.items():
+    for row in json.loads((DATA / "tables/languages.json").read_text("utf-8")):
+        if "font" not in row:
+            continue
+        language, family = row["name"], row["font"].removesuffix("-ExtraBold")
         font = TTFont(next(Path(sources).rglob(f"{family}*ExtraBold.ttf")), recalcTimestamp=False)
         texts = "".join(file.read_text("utf-8") for file in (DATA / "text").glob(f"{language}.json"))
         subsetter = subset.Subsetter(subset.Options(hinting=False, name_IDs=["*"]))
-        subsetter.populate(text=texts + own_name + letters)
+        subsetter.populate(text=texts + row["ownName"] + row["greeting"] + LETTERS.get(language, ""))
         subsetter.subset(font)
         match_line_height(font, main_font)
         font.save(DATA / f"fonts/{family}-ExtraBold.ttf")

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Net;
 using System.Net.Sockets;
 using System.Text;
@@ -20,8 +21,11 @@ public sealed class LoopbackServer : IDisposable
 
     public Uri Address => new($"http://{listener.LocalEndpoint}/");
 
-    /// <summary>What every request from now on gets.</summary>
+    /// <summary>What every request from now on gets, unless it asks for one of the <see cref="Files"/>.</summary>
     public Reply Answer { get; set; }
+
+    /// <summary>Bodies by path, such as "/folder/name".</summary>
+    public ConcurrentDictionary<string, byte[]> Files { get; } = new();
 
     public int Requests => Volatile.Read(ref requests);
 
@@ -41,13 +45,17 @@ public sealed class LoopbackServer : IDisposable
     {
         using var connection = client;
         using var request = new StreamReader(connection.GetStream());
+        var path = (await request.ReadLineAsync(closing.Token))?.Split(' ') is [_, var target, _] ? target : "";
         while (await request.ReadLineAsync(closing.Token) is { Length: > 0 })
         {
         }
 
-        var reply = Answer;
+        var reply = Files.TryGetValue(path, out var file)
+            ? new Reply($"HTTP/1.1 200 OK\r\nContent-Length: {file.Length}\r\nConnection: close\r\n\r\n")
+            : Answer;
         Interlocked.Increment(ref requests);
         await connection.GetStream().WriteAsync(Encoding.UTF8.GetBytes(reply.Text), closing.Token);
+        await connection.GetStream().WriteAsync(file ?? [], closing.Token);
         if (reply.ThenHangs)
             await Task.Delay(Timeout.Infinite, closing.Token);
     }

@@ -14,7 +14,7 @@ internal sealed class CheatView : Dialog
     {
         Name = "cheats";
         input.Changed += _ => typed();
-        Add([
+        this.Holding(
             Heading("icons/coin", "Cheats/money"),
             new Row { input, preview },
             new Row(gap: 16)
@@ -39,8 +39,7 @@ internal sealed class CheatView : Dialog
                 Press("inspector", ButtonStyle.Primary, videos.ShowAdInspector, silent: true),
             },
             Heading("icons/warning", "Cheats/save"),
-            Press("wipe", ButtonStyle.Danger, wipe),
-        ]);
+            Press("wipe", ButtonStyle.Danger, wipe));
     }
 
     public delegate void MoneyChange(bool addition, bool forLevel);

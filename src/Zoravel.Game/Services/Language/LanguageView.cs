@@ -14,7 +14,7 @@ internal sealed class LanguageView : Dialog
         Name = "language";
         cards = [.. languages.Select((language, index) => new Card(language, () => select(index)))];
         Add(new Plate(Skin.Tile) { Clips = true }.High(250).Holding(
-            new Performer(1.35f).Perform(people.Frames("barista", "wave")).StandingAt(170, 350),
+            new Performer(1.35f).Perform(people.Frames("barista", "wave")).StandingAt(160, 318),
             new Plate(Skin.Bubble).At(330, 50, 560, 150).Holding(greeting.At(24, 10, 512, 130)),
             new Sprite("settings/bubble-tail", 50, 60).At(285, 104)));
         Add(new Grid(columns: 2, gap: 16) { cards });

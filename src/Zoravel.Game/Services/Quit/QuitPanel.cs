@@ -15,7 +15,7 @@ public sealed class QuitPanel
         {
             new Plate(Skin.Tile) { Clips = true }.High(320).Holding(
                 new Sprite("settings/closing-sign", 300, 280).At(420, 0),
-                new Performer(1.5f).Perform(game.Data.People.Frames("cleaner", "wave")).StandingAt(230, 400)),
+                new Performer(1.5f).Perform(game.Data.People.Frames("cleaner", "wave")).StandingAt(230, 370)),
             new Label("Quit/question", TextStyle.Body, lines: 3),
             new Row
             {
