@@ -1,3 +1,4 @@
+using Zoravel.Game.Core.Saving;
 using Zoravel.Game.Platform;
 using Zoravel.Testing.Fakes;
 
@@ -156,7 +157,7 @@ public class NotificationTests
         driver.App.PauseChanged(false);
     }
 
-    private void EndSeasonIn(int hours) => driver.Game.LeaderboardDataHandler.LeaderboardEndDay.Value = Clock.Now.AddHours(hours);
+    private void EndSeasonIn(int hours) => driver.Game.Store.DateTimeSlot("LeaderboardDataEndDay").Value = Clock.Now.AddHours(hours);
 
     private TimeSpan? DueIn(string title) => Scheduled.SingleOrDefault(notification => notification.Title == title)?.FireTime - Clock.GetUtcNow();
 
