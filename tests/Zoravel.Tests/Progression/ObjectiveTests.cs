@@ -141,6 +141,14 @@ public sealed class ObjectiveTests
     }
 
     [Fact]
+    public void FeedbackIsGivenWhereItsLocateButtonLeads()
+    {
+        var driver = Play(OnMission(21)).Tap("mission").Tap("objective3/locate").Tap("settingsPanel/feedback").Wait(2);
+
+        Assert.Single(driver.Device.System.AnalyticsEvents, "mission_21c");
+    }
+
+    [Fact]
     public void EveryObjectiveHasACompleteTextThatFitsItsRow()
     {
         foreach (var mission in Repository.Data.Missions)
