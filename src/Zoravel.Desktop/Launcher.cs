@@ -80,6 +80,7 @@ internal sealed class Launcher(string installFolder, string dataFolder)
             settings.TimeServerUrl,
             settings.TestMode ? settings.RemoteConfigTestUrl : settings.RemoteConfigUrl,
             settings.TestMode ? settings.LanguageBundleTestUrl : settings.LanguageBundleUrl,
+            settings.Leaderboard.Address(settings.TestMode),
         ];
         var reachability = new Reachability(services, NetworkInterface.GetIsNetworkAvailable, Clock);
         log.LogInformation("Zoravel {Version} starts, drawing with {Renderer}.", Version, window.Renderer);

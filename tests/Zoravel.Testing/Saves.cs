@@ -13,6 +13,7 @@ public static class Saves
         .With("CustomizeNotificationDone", 1).With("ResetTutorialNotificationDone", 1)
         .With("PlayerProfileTutorialCompleted", 1).With("GlobalLeaderboardTutorialCompleted", 1)
         .With("NewFounderSelectionUpdated", 1).With("FounderGenderIndex", 1)
+        .With("HasLeaderboardData", 1).With("LeaderboardDataEndDay", new DateTime(2099, 1, 1))
         .With("tatalreput", "1")
         .WithEvents(due: false).WithRaids(due: false)
         .WithStaff(1, level: 1);
@@ -46,6 +47,9 @@ public static class Saves
         public Save WithEvents(bool due = true) => save.WithBands("EventRangeDone", Repository.Data.EventRanges.Count, due);
 
         public Save WithRaids(bool due = true) => save.WithBands("FBIRangeDone", Repository.Data.FbiRanges.Count, due);
+
+        /// <summary>The launch makes a real season, in place of the one without rivals that never ends.</summary>
+        public Save WithSeasonDue() => save.With("HasLeaderboardData", 0).With("LeaderboardDataEndDay", DateTime.MinValue);
 
         public Save WithBalance(string amount) => save.WithMoney("gamescore", amount);
 

@@ -1,6 +1,7 @@
 using Zoravel.Game.Core.OfflineIncome;
 using Zoravel.Game.Core.Operations;
 using Zoravel.Game.Core.Products;
+using Zoravel.Game.Online.Leaderboard;
 using Zoravel.Game.Platform;
 using Zoravel.Game.Progression.Missions;
 using Zoravel.Game.Progression.Tutorial;
@@ -65,6 +66,7 @@ public sealed class GameManager
         AccessoryManager = new AccessoryManager(this);
         FloorsManager = new FloorsManager(this);
         CameraHandler = new CameraHandler(this);
+        LeaderboardDataHandler = new LeaderboardDataHandler(this);
         UI = new GameUIHandler(this);
     }
 
@@ -124,6 +126,8 @@ public sealed class GameManager
     public FloorsManager FloorsManager { get; }
 
     public CameraHandler CameraHandler { get; }
+
+    public LeaderboardDataHandler LeaderboardDataHandler { get; }
 
     public GameUIHandler UI { get; }
 
@@ -212,6 +216,7 @@ public sealed class GameManager
     private async Task StartOnlineServices(RoutineClock clock)
     {
         await internetClock.Obtain(clock);
+        LeaderboardDataHandler.OnInitialise();
         AnalyticsHandler.Init();
     }
 }

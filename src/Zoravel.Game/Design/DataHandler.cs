@@ -2,6 +2,8 @@ using Zoravel.Game.Core.Levels;
 using Zoravel.Game.Core.Operations;
 using Zoravel.Game.Core.Products;
 using Zoravel.Game.Core.Staff;
+using Zoravel.Game.Online.Leaderboard;
+using Zoravel.Game.Online.Leaderboard.Rivals;
 using Zoravel.Game.Progression.Events;
 using Zoravel.Game.Progression.Missions;
 using Zoravel.Game.Progression.Prestige;
@@ -42,6 +44,10 @@ public sealed class DataHandler
         EventDatas = EventData.Load(folder);
         EventRanges = EventStringRange.Load(folder, "event-bands.json");
         FbiRanges = EventStringRange.Load(folder, "raid-bands.json");
+        BotNameHandler = BotNameHandler.Load(folder);
+        BotAvatarFrameHandler = new BotAvatarFrameHandler(folder, People);
+        FlagSpriteDatas = FlagSpriteData.Load(folder);
+        LeaderboardDatas = LeaderboardData.Load(folder, People);
         Missions = Mission.Load(folder, GameTabDatas.Count, CharacterDatas.Count, OperationDatas.Count);
     }
 
@@ -52,6 +58,15 @@ public sealed class DataHandler
     public TextLibrary Texts { get; }
 
     public PeopleRig People { get; }
+
+    public BotNameHandler BotNameHandler { get; }
+
+    public BotAvatarFrameHandler BotAvatarFrameHandler { get; }
+
+    public IReadOnlyList<FlagSpriteData> FlagSpriteDatas { get; }
+
+    /// <summary>The leaderboard's friends.</summary>
+    public IReadOnlyList<LeaderboardData> LeaderboardDatas { get; }
 
     public IReadOnlyList<Spot> Spots { get; }
 

@@ -13,6 +13,8 @@ public sealed record GameSettings
 
     public Uri RemoteConfigTestUrl { get; init; } = new("builtin:remote-config.json");
 
+    public LeaderboardSettings Leaderboard { get; init; } = new();
+
     public string RewardedVideoUnitId { get; init; } = "house-bidding";
 
     public string RewardedVideoBackupUnitId { get; init; } = "house-backup";

@@ -14,6 +14,7 @@ public class Dialog : Scrim
     private const float Padding = 40;
 
     private readonly Frame frame;
+    private bool closeButtonWasShown;
 
     /// <param name="title">Shown on a ribbon across the top edge, if there is one.</param>
     /// <param name="close">What the button on the corner does, if there is one.</param>
@@ -34,6 +35,25 @@ public class Dialog : Scrim
 
     /// <summary>The width that the column has to give.</summary>
     public float ContentWidth => frame.Body.Width;
+
+    /// <summary>A smaller dialog that lies over this one, if any. The close button is out of sight meanwhile.</summary>
+    public Node? Popup
+    {
+        get;
+        set
+        {
+            if (field is null)
+                closeButtonWasShown = CloseButton?.Visible == true;
+            else
+                Remove(field);
+            field = value;
+            CloseButton?.Visible = closeButtonWasShown && value is null;
+            if (value is null)
+                return;
+            AddOverlay(value.Hidden());
+            value.Visible = true;
+        }
+    }
 
     public override void Add(Node child) => frame.Body.Add(child);
 

@@ -48,7 +48,7 @@ public sealed class CurrencyHandler(GameManager game)
     /// <summary>A server copy waits for the player's choice: until then the wallet is not saved and the level stands still.</summary>
     public bool CloudDataAvailable { get; set; }
 
-    private bool SeasonIsRunning => game.HasTimeFromInternet;
+    private bool SeasonIsRunning => game.HasTimeFromInternet && !game.LeaderboardDataHandler.GlobalLeaderboardPause;
 
     public void OnInitialise()
     {
@@ -143,6 +143,7 @@ public sealed class CurrencyHandler(GameManager game)
             Level.PlayerLevelHandler(CurrencyLevel);
         game.UI.EventHandler.CheckForAvailability(Currency);
         game.UI.FbiHandler.CheckForAvailability(Currency);
+        game.UI.LeaderboardHandler.CheckForReward();
         game.UI.ResetHandler.NotificationHandler();
 
         if (ticks % TicksBetweenBalanceReports == 0)

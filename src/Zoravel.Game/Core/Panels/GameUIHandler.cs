@@ -2,6 +2,8 @@ using Zoravel.Game.Core.Founder;
 using Zoravel.Game.Core.Loading;
 using Zoravel.Game.Core.OfflineIncome;
 using Zoravel.Game.Core.Shop;
+using Zoravel.Game.Online.Leaderboard;
+using Zoravel.Game.Online.Profile;
 using Zoravel.Game.Progression.Customize;
 using Zoravel.Game.Progression.Events;
 using Zoravel.Game.Progression.LevelUp;
@@ -70,6 +72,10 @@ public sealed class GameUIHandler(GameManager game)
 
     public QuitPanel QuitPanel { get; } = new(game);
 
+    public LeaderboardHandler LeaderboardHandler { get; } = new(game);
+
+    public UIPlayerProfile UIPlayerProfile { get; } = new(game);
+
     public ParticleHandler CoinParticleHandler { get; } = new(game);
 
     public Toast Toast { get; } = new() { Depth = 1 };
@@ -88,6 +94,7 @@ public sealed class GameUIHandler(GameManager game)
         WatchAdHandler.OnInitialise();
         ResetHandler.OnInitialise();
         BackKey.Connect(game);
+        UIPlayerProfile.OnInitialise();
         LoadingHandler.OnEnterAnimation();
     }
 
@@ -98,6 +105,7 @@ public sealed class GameUIHandler(GameManager game)
         SettingsHandler.ResetScroller();
         PrestigeStore.ResetScroller();
         CustomizePanelHandler.ResetScroller();
+        LeaderboardHandler.ResetScroller();
     }
 
     public void ActivePanel(bool opened)

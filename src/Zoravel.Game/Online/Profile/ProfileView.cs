@@ -61,13 +61,10 @@ public sealed class ProfileView : Dialog
     /// <summary>The flags have a bar and a way back of their own, in place of the tabs and the close button.</summary>
     public ProfileTab Tab
     {
-        get;
         set
         {
             var onFlags = value == ProfileTab.Flags;
-            if (onFlags || field == ProfileTab.Flags)
-                CloseButton!.Visible = !onFlags;
-            field = value;
+            CloseButton!.Visible = !onFlags;
             (flagBar.Visible, tabs.Visible, tabs.Selected) = (onFlags, !onFlags, (int)value - 1);
             (flagButton.Style, flagButton.TakesPointer) = (onFlags ? ButtonStyle.Primary : ButtonStyle.Quiet, !onFlags);
             foreach (var (index, page) in pages.Index())

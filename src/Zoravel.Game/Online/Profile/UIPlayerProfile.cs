@@ -128,7 +128,7 @@ public sealed class UIPlayerProfile
     private void OnNameEdited()
     {
         view.Popup = null;
-        ShowTab(view.Tab);
+        Refresh();
     }
 
     private void Refresh()
@@ -137,9 +137,10 @@ public sealed class UIPlayerProfile
         view.ShowPlayer(game.UI.LeaderboardHandler.PlayerLeaderboardName.Value, likeness);
         view.ShowNews(AnnouncesNews && Avatars.HasNews, AnnouncesNews && Frames.HasNews);
         view.Avatars.Show(Choices(Avatars, index => new Likeness(game.Data.BotAvatarFrameHandler.PictureOf(Avatars.Items[index]))));
-        view.Frames.Show(Choices(Frames, index => likeness with { Frame = Frames.Items[index].ItemSprite }));
+        view.Frames.Show(Choices(Frames, index => new Likeness(Frames.IsUnlocked(index) ? likeness.Avatar : null, Frames.Items[index].ItemSprite)));
         view.Flags.Chosen = likeness.Flag;
-        view.Stats.ShowCounts(0, game.SavedPlayerData.SavedCharacterDatas.Count(record => record.Level > 0));
+        view.Stats.ShowCounts(
+            game.Products.Count(product => product.Level.Value > 0), game.SavedPlayerData.SavedCharacterDatas.Count(record => record.Level > 0));
         ShowMoney();
     }
 

@@ -17,6 +17,7 @@ public sealed class CustomizeClaimTwo
     private LevelReward? reward;
     private int playerLevel;
     private bool hasAccessory;
+    private bool hasFrameAvatar;
 
     public CustomizeClaimTwo(GameManager game)
     {
@@ -45,6 +46,7 @@ public sealed class CustomizeClaimTwo
 
         view.ShowLevel(playerLevel, LevelText());
         ShowAccessory();
+        ShowFrameOrAvatar();
         reward = Draws.Draw(playerLevel);
         if (reward is WheelReward)
             view.ShowSpinPrompt();
@@ -71,6 +73,15 @@ public sealed class CustomizeClaimTwo
         hasAccessory = index < accessories.Count && saved.SavedAccessoryDatas[index].Unlocked == 0;
         if (hasAccessory)
             view.ShowAccessory(accessories[index].AccessorySprite, AccessoryElementData.NameOf(index));
+    }
+
+    private void ShowFrameOrAvatar()
+    {
+        var frame = game.UI.UIPlayerProfile.IsFrameUnlockLevel(playerLevel);
+        var picture = frame ?? game.UI.UIPlayerProfile.IsAvatarUnlockLevel(playerLevel);
+        hasFrameAvatar = picture is not null;
+        if (picture is not null)
+            view.ShowLook(picture, frame is null ? "PlayerProfile/newAvatar" : "PlayerProfile/newFrame");
     }
 
     private void ShowWheel() => view.Wheel.Open(Spin.Amounts.Select(game.CurrencyConverter.MegaShortForm));
@@ -118,6 +129,8 @@ public sealed class CustomizeClaimTwo
             ReturnToMainScreen(hasAccessory);
         else
             game.UI.UIRatePanel.OnEnterAnimation(hasAccessory);
+        if (hasFrameAvatar)
+            game.UI.UIPlayerProfile.CheckForNotification();
     }
 
     private void Grant(BonusReward bonus)

@@ -19,6 +19,9 @@ public sealed class TutorialHandler(GameManager game)
 
     public Pref<bool> EditTutorialDone { get; } = game.Store.Flag("EditTutorialDone");
 
+    /// <summary>While it runs, the leaderboard stays on its global tab and holds back a season's result.</summary>
+    public bool GlobalLeaderboardTutorialActive { get; set; }
+
     /// <summary>The first-run tutorial has ended; most features hold back until it has.</summary>
     public bool TutorialCompleted => DidTutorialFinish.Value;
 

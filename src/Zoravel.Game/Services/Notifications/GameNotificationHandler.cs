@@ -30,9 +30,9 @@ public sealed class GameNotificationHandler(GameManager game)
     private TimeSpan UntilStorageIsFull => game.OfflineStorage.NotificationTime.Value - game.Now;
 
     private SeasonEnd SeasonEnd => new(
-        game.Store.DateTimeSlot("LeaderboardDataEndDay").Value - UtcNow.UtcDateTime,
-        game.Store.Int("NotificationTry1Minutes", 360).Value,
-        game.Store.Int("NotificationTry2Minutes", 240).Value);
+        game.LeaderboardDataHandler.LeaderboardEndDay.Value - UtcNow.UtcDateTime,
+        game.LeaderboardDataHandler.NotificationTry1Minutes.Value,
+        game.LeaderboardDataHandler.NotificationTry2Minutes.Value);
 
     public void OnInitialise()
     {

@@ -9,6 +9,7 @@ public sealed class MainMenuHandler
     private readonly GameManager game;
     private readonly Hud hud;
     private readonly RewardButtons rewardButtons;
+    private readonly RankButtons rankButtons;
     private readonly CooldownButton missionCoolDown;
     private readonly CooldownButton watchAdCoolDown;
 
@@ -21,6 +22,7 @@ public sealed class MainMenuHandler
         StorageBadge = new StorageBadge(game, View.Savings.Badge);
         hud = new Hud(game, View, DoubleMoney);
         rewardButtons = new RewardButtons(game, View);
+        rankButtons = new RankButtons(game, View);
         missionCoolDown = new CooldownButton(
             game, View.Mission, () => game.ObjectiveManager.Saved.MissionCoolDownTime.Value, () => game.ObjectiveManager.StartMission());
         watchAdCoolDown = new CooldownButton(game, View.WatchAd, () => game.UI.WatchAdHandler.ButtonTime.Value);
@@ -52,6 +54,7 @@ public sealed class MainMenuHandler
         hud.OnInitialise();
         Clicker.OnInitialise();
         StorageBadge.OnInitialise();
+        rankButtons.OnInitialise();
         View.Shop.Pressed += OnClickThreeTabButton;
         View.Savings.Pressed += OnClickPassiveIncomeButton;
         View.Mission.Pressed += OnClickMissionsButton;
@@ -82,6 +85,8 @@ public sealed class MainMenuHandler
         game.AudioHandler.ToggleClicker(panelOpen: !NoPanelIsOpen);
         ToggleMissionButton(game.ObjectiveManager.Saved.CurrentMission.Value > 0 || game.SavedPlayerData.Level.Value > 1);
         rewardButtons.Refresh();
+        if (NoPanelIsOpen && !GlobalUnlockInProcess)
+            rankButtons.Refresh();
     }
 
     /// <summary>The screen stays in view under the panel.</summary>

@@ -1,3 +1,5 @@
+using Zoravel.Game.Online.Profile;
+
 namespace Zoravel.Game.World.MainScreen;
 
 /// <summary>The bar across the top: portrait, balance, the two incomes, the level and the settings button.</summary>
@@ -15,7 +17,8 @@ public sealed class TopBar : Node
     public TopBar()
     {
         levelFilling = level.AddTween(value => level.Value = value);
-        Profile = new Pressable(() => ProfilePressed?.Invoke()).Named("profile").At(42, 34, 148, 148).Holding(Portrait);
+        Profile = new Pressable(() => ProfilePressed?.Invoke()) { Name = "profile", IsSilent = true }.At(36, 30, 160, 160)
+            .Holding(Portrait, ProfileBadge.CentredAt(146, 20));
         this.Holding(
             new Plate(Skin.Frame) { TakesPointer = true }.At(16, 16, 1048, 206),
             Profile,
@@ -33,7 +36,9 @@ public sealed class TopBar : Node
 
     public Pressable Profile { get; }
 
-    public Sprite Portrait { get; } = new("icons/profile", 148);
+    public AvatarView Portrait { get; } = new(160);
+
+    public Badge ProfileBadge { get; } = new() { Name = "badge" };
 
     public MenuButton Settings { get; } = new("settings", "icons/settings", null, ButtonStyle.Primary, SKRect.Create(928, 52, 112, 122));
 

@@ -55,6 +55,6 @@ public sealed class GlobalPage : Node
         var ranks = new Pill(Skin.BerryPill, TextStyle.Tag);
         ranks.Label.Text = slot < RewardData.Slots ? $"{slot}" : $"{slot}-{RewardData.LastRewardedRank}";
         return new RewardCard(Skin.Well, width, CardHeight, TextStyle.Small) { Name = "prize" + slot, Slot = slot }
-            .Holding(ranks.At(0, CardHeight - 48, slot < RewardData.Slots ? 56 : 94, 48));
+            .Holding(ranks.At(-6, -6, slot < RewardData.Slots ? 52 : 94, 46));
     }
 }

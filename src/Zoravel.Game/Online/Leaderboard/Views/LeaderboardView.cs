@@ -39,5 +39,5 @@ public sealed class LeaderboardView : Dialog
         set => (tabs.Selected, Global.Visible, Friends.Visible) = ((int)value, value == LeaderboardTab.Global, value == LeaderboardTab.Friends);
     }
 
-    private static ListRow Rule(string picture, Phrase words) => new(200) { new IconTile(picture, 160), new Label(words, TextStyle.Small.Left, lines: 4) };
+    private static ListRow Rule(string picture, Phrase words) => new(200) { new IconTile(picture, 160), new Label(words, TextStyle.Small.Left, lines: 4).Wide(570) };
 }
