@@ -8,7 +8,8 @@ public static class Visits
         public GameDriver Earn(string amount)
         {
             var game = driver.Game;
-            game.CurrencyHandler.UpdateCurrency(game.CurrencyConverter.Parse(amount), addition: true, forLevel: false, forLeaderboard: true);
+            game.CurrencyHandler.UpdateCurrency(
+                game.CurrencyConverter.Parse(amount), addition: true, forLevel: false, forLeaderboard: true);
             return driver;
         }
 

@@ -25,6 +25,7 @@ public sealed class LeaderboardGallery : IGallery
         studio.Shoot("leaderboard-ended", driver.WatchVideo("result/double").Tap("claim"), settle: 3);
     }
 
-    private static Save Player() => Saves.AfterTutorial().AtLevel(12).WithoutLevelRewards().WithBalance("128.4M").WithIncome("61.2K", "412K")
+    private static Save Player() => Saves.AfterTutorial().AtLevel(12).WithoutLevelRewards()
+        .WithBalance("128.4M").WithIncome("61.2K", "412K")
         .With("PlayerProfileAvatarIndex", 2).With("PlayerProfileFrameIndex", 3).With("PlayerProfileFlagIndex", 4);
 }

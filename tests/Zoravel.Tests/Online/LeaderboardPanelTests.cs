@@ -59,7 +59,8 @@ public class LeaderboardPanelTests
     [InlineData(3, 1, true, "60% more per tap for 30 minutes", 1000, 160, 0)]
     [InlineData(10, 2, true, "80% more per second for 30 minutes", 1000, 100, 80)]
     [InlineData(11, 3, false, null, 1000, 100, 0)]
-    public void The_result_pays_the_prize_of_the_rank(int rank, int type, bool video, string? prize, int balance, int perTap, int perSecondBoost)
+    public void The_result_pays_the_prize_of_the_rank(
+        int rank, int type, bool video, string? prize, int balance, int perTap, int perSecondBoost)
     {
         var driver = new Device(EndedSeason(rank, type)).Play().WaitFor("result");
         Assert.False(driver.Sees("leaderboard/close"));
@@ -71,7 +72,8 @@ public class LeaderboardPanelTests
         driver.Tap(prize is null ? "result/okay" : "claim");
 
         var wallet = driver.CrashAndRelaunch().Game.CurrencyHandler;
-        Assert.Equal((balance, perTap, perSecondBoost), ((int)wallet.Currency, (int)wallet.TotalMoneyPerClick, (int)wallet.PerSecond.Percent));
+        Assert.Equal(
+            (balance, perTap, perSecondBoost), ((int)wallet.Currency, (int)wallet.TotalMoneyPerClick, (int)wallet.PerSecond.Percent));
         wallet = driver.Device.Play().Relaunch(TimeSpan.FromMinutes(30)).Game.CurrencyHandler;
         Assert.Equal((100, 0), ((int)wallet.TotalMoneyPerClick, (int)wallet.PerSecond.Percent));
     }

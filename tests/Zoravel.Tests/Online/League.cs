@@ -9,7 +9,8 @@ internal static class League
     public static readonly Uri Address = new("https://example.com/leaderboard.json");
 
     /// <summary>An active income of 1000 a second, none of which comes in by itself.</summary>
-    public static Save Player(int level = 12) => Saves.AfterTutorial().AtLevel(level).WithoutLevelRewards().WithSeasonDue().WithIncome("100", "0");
+    public static Save Player(int level = 12) =>
+        Saves.AfterTutorial().AtLevel(level).WithoutLevelRewards().WithSeasonDue().WithIncome("100", "0");
 
     /// <param name="changes">Members that replace the shipped ones.</param>
     public static Device Serving(string changes, Save? save = null)
@@ -29,7 +30,8 @@ internal static class League
 
     /// <summary>One bracket, whose rivals all start at this many seconds of the player's income.</summary>
     public static string Field(string typeCount, int startSeconds = 1, string activeRange = "") => $$"""
-        "botLeaderboardData": [{"formulaXY": [{{startSeconds}}, {{startSeconds}}], "typeCount": { {{typeCount}} }, "activeRange": { {{activeRange}} } }]
+        "botLeaderboardData": [{"formulaXY": [{{startSeconds}}, {{startSeconds}}],
+            "typeCount": { {{typeCount}} }, "activeRange": { {{activeRange}} } }]
         """;
 
     extension(GameDriver driver)

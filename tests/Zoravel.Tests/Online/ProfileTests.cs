@@ -14,7 +14,8 @@ public class ProfileTests
 
         Assert.Equal("frames/rope", PictureOf(driver.Tap("profilePanel/close"), "profile/frame"));
         var stored = driver.Stored.Ints;
-        Assert.Equal((20, 2, 10), (stored["PlayerProfileAvatarIndex"], stored["PlayerProfileFrameIndex"], stored["PlayerProfileFlagIndex"]));
+        Assert.Equal(
+            (20, 2, 10), (stored["PlayerProfileAvatarIndex"], stored["PlayerProfileFrameIndex"], stored["PlayerProfileFlagIndex"]));
 
         driver = driver.Relaunch().Tap("ranks");
         Assert.Equal(("MIO", "frames/rope"), (driver.Text("player/name"), PictureOf(driver, "player/frame")));
@@ -34,8 +35,8 @@ public class ProfileTests
     [Fact]
     public void A_level_that_brings_a_frame_shows_it_and_marks_it_as_new_until_it_is_picked()
     {
-        var driver = new Device(Saves.AfterTutorial().Rated().Reaching(11).With("ShowPPNotificationFrame1", 0).With("ShowPPNotificationFrame2", 0))
-            .Play().WaitFor("levelUp");
+        var save = Saves.AfterTutorial().Rated().Reaching(11).With("ShowPPNotificationFrame1", 0).With("ShowPPNotificationFrame2", 0);
+        var driver = new Device(save).Play().WaitFor("levelUp");
         Assert.Contains("New frame", driver.Text("levelUp"));
 
         driver = driver.Tap("levelUp/claim").Relaunch();
@@ -49,7 +50,8 @@ public class ProfileTests
     [Fact]
     public void Stored_choices_that_the_catalogue_lacks_show_as_none()
     {
-        var save = Saves.AfterTutorial().With("PlayerProfileAvatarIndex", 999).With("PlayerProfileFrameIndex", 0).With("PlayerProfileFlagIndex", 15);
+        var save = Saves.AfterTutorial()
+            .With("PlayerProfileAvatarIndex", 999).With("PlayerProfileFrameIndex", 0).With("PlayerProfileFlagIndex", 15);
         var driver = new Device(save).Play().Tap("profile");
 
         Assert.False(driver.Sees("chosen"));

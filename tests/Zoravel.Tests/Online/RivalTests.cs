@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Zoravel.Game.Design;
 using Zoravel.Game.Online.Leaderboard.Rivals;
 
@@ -16,7 +17,8 @@ public class RivalTests
     [InlineData("FRIENDLY", "DAILY", "2000", 16, "3000")]
     public void A_rival_moves_by_a_share_of_the_last_visit(string type, string progress, string earned, int minutesAway, string score)
     {
-        var driver = League.Serving(League.Field($"\"{type}\": 1") + "," + Tuning(type, progress, "[10, 11]", "[50, 50]")).Play().Earn(earned);
+        var driver = League.Serving(League.Field($"\"{type}\": 1") + "," + Tuning(type, progress, "[10, 11]", "[50, 50]"))
+            .Play().Earn(earned);
 
         Assert.Equal([score], driver.Relaunch(TimeSpan.FromMinutes(minutesAway)).RivalScores());
     }
@@ -64,17 +66,18 @@ public class RivalTests
     }
 
     [Theory]
-    [InlineData("\"SouthAmerica\", \"probability\": 18", "\"SouthAmerica\", \"probability\": 100", "\"Brazil\", \"probability\": 65", "\"Brazil\", \"probability\": 100")]
-    [InlineData("\"Adam\"", "\"\"", "\"Alma\"", "\"Alma\"")]
-    public void Name_tables_that_could_not_fill_a_season_are_refused(string first, string firstBroken, string second, string secondBroken)
+    [InlineData("\"probability\": \\d+", "\"probability\": 100", "the regions cannot give 99")]
+    [InlineData("\"Adam\".*\"Victor\"", "\"Al\", \"Bo\", \"Cy\", \"Ed\", \"Ed\"", "the shared pool cannot give 99")]
+    [InlineData("\"Adam\"", "\"\"", "empty first name")]
+    public void Name_tables_that_could_not_fill_a_season_are_refused(string pattern, string replacement, string reason)
     {
         var error = Assert.Throws<DesignException>(
-            () => Repository.DataWith("tables/rival-names.json", text => text.Replace(first, firstBroken).Replace(second, secondBroken)));
+            () => Repository.DataWith("tables/rival-names.json", text => Regex.Replace(text, pattern, replacement)));
 
-        Assert.StartsWith("rival-names.json: ", error.Message);
+        Assert.Contains(reason, error.Message);
     }
 
-    /// <summary>Visits of twenty minutes, over which the income grows by a factor a day. The season ends while the game is closed.</summary>
+    /// <summary>Twenty minutes a visit, with an income that grows daily. The season ends while the game is closed.</summary>
     [Theory]
     [InlineData(6, 10)]
     [InlineData(30, 2)]
@@ -99,6 +102,7 @@ public class RivalTests
     }
 
     private static string Tuning(string type, string progress, string before, string after, bool minus = false) => $$"""
-        "botsTypeData": {"{{type}}": {"progressType": "{{progress}}", "beforeSpeed": {{before}}, "afterSpeed": {{after}}, "minusSpeed": "{{minus}}"} }
+        "botsTypeData": {"{{type}}": {"progressType": "{{progress}}",
+            "beforeSpeed": {{before}}, "afterSpeed": {{after}}, "minusSpeed": "{{minus}}"} }
         """;
 }

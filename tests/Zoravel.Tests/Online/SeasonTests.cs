@@ -94,7 +94,8 @@ public class SeasonTests
         var driver = League.Serving("""
             "botLeaderboardData": [
               {"level": 50, "typeCount": {"PATIENT": 9}},
-              {"level": 20, "formulaXY": [100000000000000000000, "100000000000000000000"], "passiveXY": [2, 2], "typeCount": {"COMPETETIVE": 1}},
+              {"level": 20, "formulaXY": [100000000000000000000, "100000000000000000000"], "passiveXY": [2, 2],
+                  "typeCount": {"COMPETETIVE": 1}},
               {"level": 10, "formulaXY": [1, 1], "passiveXY": [0, -4], "typeCount": {"FRIENDLY": 2, "RELAXED": -5, "NOOB": 3}}]
             """, League.Player(level)).Launch();
 

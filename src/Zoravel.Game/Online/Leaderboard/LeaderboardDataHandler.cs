@@ -35,7 +35,8 @@ public sealed class LeaderboardDataHandler(GameManager game)
 
     public Pref<int> NotificationTry2Minutes { get; } = game.Store.Int("NotificationTry2Minutes", 240, 0, MinutesInAYear);
 
-    public IReadOnlyList<RewardData> Rewards { get; } = [.. Enumerable.Range(1, RewardData.Slots).Select(slot => new RewardData(game.Store, slot))];
+    public IReadOnlyList<RewardData> Rewards { get; } =
+        [.. Enumerable.Range(1, RewardData.Slots).Select(slot => new RewardData(game.Store, slot))];
 
     /// <summary>Null until a season is loaded. It then stays for the rest of the run, so the next season takes a new launch.</summary>
     public Standings? Standings { get; private set; }
@@ -141,7 +142,8 @@ public sealed class LeaderboardDataHandler(GameManager game)
     private void ProcessJsonData(LeaderboardConfig document)
     {
         (LeaderboardSessionCount.Value, leaderboardDataRewardAvailable.Value, leaderboardDataPause.Value) = (0, true, false);
-        (NotificationTry1Minutes.Value, NotificationTry2Minutes.Value) = (document.NotificationTry1Minutes, document.NotificationTry2Minutes);
+        NotificationTry1Minutes.Value = document.NotificationTry1Minutes;
+        NotificationTry2Minutes.Value = document.NotificationTry2Minutes;
         (leaderboardStartDay.Value, LeaderboardEndDay.Value) = document.SeasonAt(game.InternetDateTime);
         if (Remaining <= TimeSpan.Zero)
             return;

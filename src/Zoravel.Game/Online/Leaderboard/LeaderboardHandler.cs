@@ -139,7 +139,7 @@ public sealed class LeaderboardHandler
         BoardLine[] lines =
         [
             .. game.Data.LeaderboardDatas
-                .Select(friend => Line(friend.CharacterName, friend.CharacterBalance, new Likeness(friend.CharacterSprite), isPlayer: false))
+                .Select(friend => Line(friend.CharacterName, friend.CharacterBalance, new(friend.CharacterSprite), isPlayer: false))
                 .Append(Line(name, game.CurrencyHandler.Currency, likeness, isPlayer: true))
                 .OrderByDescending(row => row.Balance).Select(row => row.Line),
         ];

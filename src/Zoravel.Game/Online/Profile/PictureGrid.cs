@@ -20,7 +20,8 @@ public sealed class PictureGrid : ScrollList
         cells =
         [
             .. Enumerable.Range(0, count).Select(index => new Cell(
-                new ChoiceCell("item" + index, width, height, () => pick(index)), hasNames ? Phrase.Term("PlayerProfile/frame" + (index + 1)) : null)),
+                new ChoiceCell("item" + index, width, height, () => pick(index)),
+                hasNames ? Phrase.Term("PlayerProfile/frame" + (index + 1)) : null)),
         ];
         this.Named(name).Add(new Grid(columns, Gap) { cells.Select(cell => cell.Root) });
     }

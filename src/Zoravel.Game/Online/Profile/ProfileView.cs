@@ -24,7 +24,8 @@ public sealed class ProfileView : Dialog
     private readonly Node[] pages;
 
     public ProfileView(
-        PictureGrid avatars, PictureGrid frames, FlagGrid flags, Action close, Action<ProfileTab> pickTab, Action closeFlags, Action editName)
+        PictureGrid avatars, PictureGrid frames, FlagGrid flags,
+        Action close, Action<ProfileTab> pickTab, Action closeFlags, Action editName)
         : base("PlayerProfile/title", close, Broad)
     {
         (Avatars, Frames, Flags) = (avatars, frames, flags);
@@ -35,7 +36,7 @@ public sealed class ProfileView : Dialog
             ("avatarTab", "PlayerProfile/avatars"), ("frameTab", "PlayerProfile/frames"), ("statsTab", "PlayerProfile/stats"));
         flagBar = new Row
         {
-            new IconButton("icons/back", ButtonStyle.Danger, closeFlags, tabs.Height - ButtonStyle.Lip) { Name = "closeFlags", TakesBackKey = true },
+            new IconButton("icons/back", ButtonStyle.Danger, closeFlags, 98) { Name = "closeFlags", TakesBackKey = true },
             new Label("PlayerProfile/pickFlag", TextStyle.Heading),
             flagPreview,
         };

@@ -24,7 +24,11 @@ public sealed class StatsPage : Column
     private Label AddFigure(string name, string icon, Phrase caption)
     {
         var figure = new Label(TextStyle.Amount.Left) { Name = name };
-        Add(new ListRow(216) { new IconTile(icon, 180), new Column(gap: 0) { new Label(caption, TextStyle.Body.Left.In(Palette.Wood)), figure } });
+        Add(new ListRow(216)
+        {
+            new IconTile(icon, 180),
+            new Column(gap: 0) { new Label(caption, TextStyle.Body.Left.In(Palette.Wood)), figure },
+        });
         return figure;
     }
 }

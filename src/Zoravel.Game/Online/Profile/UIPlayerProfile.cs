@@ -50,7 +50,8 @@ public sealed class UIPlayerProfile
 
     private Node MainScreenBadge => game.UI.MainMenuHandler.View.Top.ProfileBadge;
 
-    private bool AnnouncesNews => game.TutorialHandler.PlayerProfileTutorialCompleted.Value || game.SavedPlayerData.Level.Value >= UnlockLevel;
+    private bool AnnouncesNews =>
+        game.TutorialHandler.PlayerProfileTutorialCompleted.Value || game.SavedPlayerData.Level.Value >= UnlockLevel;
 
     public void OnInitialise()
     {
@@ -84,7 +85,8 @@ public sealed class UIPlayerProfile
     }
 
     /// <summary>The picture of the frame that this level unlocks, if it unlocks one.</summary>
-    public Picture? IsFrameUnlockLevel(int playerLevel) => Frames.UnlockedBy(playerLevel) is { } frame ? game.Data.Pictures[frame.ItemSprite] : null;
+    public Picture? IsFrameUnlockLevel(int playerLevel) =>
+        Frames.UnlockedBy(playerLevel) is { } frame ? game.Data.Pictures[frame.ItemSprite] : null;
 
     /// <summary>The picture of the avatar that this level unlocks, if it unlocks one.</summary>
     public Picture? IsAvatarUnlockLevel(int playerLevel) =>
@@ -137,20 +139,24 @@ public sealed class UIPlayerProfile
         view.ShowPlayer(game.UI.LeaderboardHandler.PlayerLeaderboardName.Value, likeness);
         view.ShowNews(AnnouncesNews && Avatars.HasNews, AnnouncesNews && Frames.HasNews);
         view.Avatars.Show(Choices(Avatars, index => new Likeness(game.Data.BotAvatarFrameHandler.PictureOf(Avatars.Items[index]))));
-        view.Frames.Show(Choices(Frames, index => new Likeness(Frames.IsUnlocked(index) ? likeness.Avatar : null, Frames.Items[index].ItemSprite)));
+        view.Frames.Show(Choices(
+            Frames, index => new Likeness(Frames.IsUnlocked(index) ? likeness.Avatar : null, Frames.Items[index].ItemSprite)));
         view.Flags.Chosen = likeness.Flag;
         view.Stats.ShowCounts(
-            game.Products.Count(product => product.Level.Value > 0), game.SavedPlayerData.SavedCharacterDatas.Count(record => record.Level > 0));
+            game.Products.Count(product => product.Level.Value > 0),
+            game.SavedPlayerData.SavedCharacterDatas.Count(record => record.Level > 0));
         ShowMoney();
     }
 
     private IEnumerable<PictureChoiceState> Choices(ProfileCollection collection, Func<int, Likeness> preview) =>
         collection.Items.Select((item, index) => new PictureChoiceState(
-            preview(index), item == collection.Chosen, AnnouncesNews && collection.IsNew(index), collection.IsUnlocked(index) ? null : item.UnlockLevel));
+            preview(index), item == collection.Chosen, AnnouncesNews && collection.IsNew(index),
+            collection.IsUnlocked(index) ? null : item.UnlockLevel));
 
     private void ShowMoney()
     {
+        var (money, wallet) = (game.CurrencyConverter, game.CurrencyHandler);
         if (view.Stats.IsShown)
-            view.Stats.ShowMoney(game.CurrencyConverter.Display(game.CurrencyHandler.Currency), game.CurrencyConverter.Display(game.CurrencyHandler.CurrencyTotal));
+            view.Stats.ShowMoney(money.Display(wallet.Currency), money.Display(wallet.CurrencyTotal));
     }
 }

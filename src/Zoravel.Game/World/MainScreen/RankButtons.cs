@@ -26,7 +26,8 @@ internal sealed class RankButtons(GameManager game, MainScreenView view)
     public void Refresh()
     {
         var profileIsDue = !ProfileIsOpen && Level >= UIPlayerProfile.UnlockLevel;
-        var leaderboardIsDue = ProfileIsOpen && !LeaderboardIsOpen && Level >= LeaderboardLevel && game.LeaderboardDataHandler.HasGlobalLeaderboardData;
+        var leaderboardIsDue = ProfileIsOpen && !LeaderboardIsOpen && Level >= LeaderboardLevel
+            && game.LeaderboardDataHandler.HasGlobalLeaderboardData;
         view.Top.Profile.Greyed = !ProfileIsOpen && !profileIsDue;
         view.Leaderboard.Greyed = !LeaderboardIsOpen && !leaderboardIsDue;
         if (leaderboardIsDue)
@@ -51,8 +52,9 @@ internal sealed class RankButtons(GameManager game, MainScreenView view)
     {
         if (!LeaderboardIsOpen)
         {
-            leaderboardNotice.Show(
-                Level < LeaderboardLevel ? Phrase.Term("Leaderboard/lockedLevel").With("XX", LeaderboardLevel) : "Leaderboard/lockedOffline");
+            leaderboardNotice.Show(Level < LeaderboardLevel
+                ? Phrase.Term("Leaderboard/lockedLevel").With("XX", LeaderboardLevel)
+                : "Leaderboard/lockedOffline");
             return;
         }
         game.UI.MainMenuHandler.OnExitAnimation();

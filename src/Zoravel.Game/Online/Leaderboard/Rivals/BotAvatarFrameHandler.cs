@@ -20,7 +20,8 @@ public sealed class BotAvatarFrameHandler
         UIAvatarDatas = UIAvatarFrameData.Load(folder, "avatars.json")
             .Require(row => people.HasLook(row.ItemSprite), row => $"there is no look \"{row.ItemSprite}\"");
         UIFrameDatas = UIAvatarFrameData.Load(folder, "frames.json").RequirePicture(row => row.ItemSprite);
-        avatarPictures = UIAvatarDatas.ToDictionary(row => row, Picture (row) => new AvatarPicture(people, row.ItemSprite, row.CategoryType));
+        avatarPictures = UIAvatarDatas
+            .ToDictionary(row => row, Picture (row) => new AvatarPicture(people, row.ItemSprite, row.CategoryType));
 
         var categories = folder.Table<CategoryRow>(CategoriesFile)
             .Require((row, index) => (int)row.CategoryType == index + 1, row => $"{row.CategoryType} is out of order");
@@ -37,7 +38,8 @@ public sealed class BotAvatarFrameHandler
     public Picture PictureOf(UIAvatarFrameData avatar) => avatarPictures[avatar];
 
     /// <summary>One rival's pictures, which others may share.</summary>
-    public (PictureChoice Avatar, PictureChoice Frame) GetAvatarFrameData(Random random) => (Draw(avatarDatas, random), Draw(framesDatas, random));
+    public (PictureChoice Avatar, PictureChoice Frame) GetAvatarFrameData(Random random) =>
+        (Draw(avatarDatas, random), Draw(framesDatas, random));
 
     /// <summary>Null for a stored choice that the catalogue no longer has.</summary>
     public Picture? GetAvatarSprite(PictureChoice choice) => Find(avatarDatas, choice) is { } avatar ? PictureOf(avatar) : null;

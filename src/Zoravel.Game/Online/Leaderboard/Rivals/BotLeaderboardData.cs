@@ -17,7 +17,8 @@ public sealed class BotLeaderboardData(KeyValueStore store, int saveIndex)
 
     public Pref<string> BotFullName { get; } = store.String("BLDBotFullName" + saveIndex, "NoData");
 
-    public Pref<EFlagType> BotFlagType { get; } = store.Int("BLDBotFlagType" + saveIndex).As(number => (EFlagType)number, flag => (int)flag);
+    public Pref<EFlagType> BotFlagType { get; } =
+        store.Int("BLDBotFlagType" + saveIndex).As(number => (EFlagType)number, flag => (int)flag);
 
     public Pref<PictureChoice> BotAvatar { get; } = Choice(store.Int("BLDBotACI" + saveIndex), store.Int("BLDBotAI" + saveIndex));
 

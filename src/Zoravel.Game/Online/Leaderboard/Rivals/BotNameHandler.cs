@@ -34,14 +34,17 @@ public sealed record BotNameHandler(RegionData[] RegionNameDatas, CatholicData C
     private FinalFlagNameData? GetCatholicNameFlagData(bool male, Random random) =>
         CatholicData.FlagDatas.Draw(random) is { } flag ? new(CatholicData.Draw(male, random), flag.FlagType) : null;
 
-    /// <summary>The leaderboard's document may ask for one source and one gender only, so each of the four must fill a season alone.</summary>
+    /// <summary>The document may ask for one source and one gender only, so each of the four must fill a season alone.</summary>
     private string? Fault()
     {
         if (!CatholicData.IsComplete || RegionNameDatas.SelectMany(region => region.FlagNameDatas).Any(country => !country.IsComplete))
             return "a list of names is empty or holds an empty first name";
 
         NameLists[] countries =
-            [.. RegionNameDatas.Drawable().SelectMany(region => region.FlagNameDatas.Drawable()).Where(row => row.FlagType != EFlagType.None)];
+        [
+            .. RegionNameDatas.Drawable().SelectMany(region => region.FlagNameDatas.Drawable())
+                .Where(country => country.FlagType != EFlagType.None),
+        ];
         NameLists[] pool = CatholicData.FlagDatas.Drawable().Any(row => row.FlagType != EFlagType.None) ? [CatholicData] : [];
         var everyName = string.Join('\n', countries.Concat(pool).SelectMany(lists => lists.All(true).Concat(lists.All(false))).Distinct());
 

@@ -21,4 +21,5 @@ public readonly record struct IntRange(int Min, int Max)
 /// <param name="AfterClimbSpeed">Once the rival has drawn level.</param>
 /// <param name="ActiveRange">How many of them move, both ends included; all of them if the range is empty.</param>
 /// <param name="MinusSpeed">Half of the moves go down.</param>
-public sealed record BotTuning(EBotProgressType BotProgressType, IntRange BeforeClimbSpeed, IntRange AfterClimbSpeed, IntRange ActiveRange, bool MinusSpeed);
+public sealed record BotTuning(
+    EBotProgressType BotProgressType, IntRange BeforeClimbSpeed, IntRange AfterClimbSpeed, IntRange ActiveRange, bool MinusSpeed);

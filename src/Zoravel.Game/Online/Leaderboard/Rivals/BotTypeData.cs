@@ -11,7 +11,8 @@ public sealed class BotTypeData(KeyValueStore store, EBotType botType)
 
     public BotTuning Tuning
     {
-        get => new((EBotProgressType)progressType.Value, beforeClimbSpeed.Value, afterClimbSpeed.Value, activeRange.Value, minusSpeed.Value);
+        get => new(
+            (EBotProgressType)progressType.Value, beforeClimbSpeed.Value, afterClimbSpeed.Value, activeRange.Value, minusSpeed.Value);
         set
         {
             progressType.Value = (int)value.BotProgressType;

@@ -22,7 +22,9 @@ public sealed class LeaderboardConfig
 
         var day = json["startDay"];
         var start = new DateTimeData(day["day"].Int, day["month"].Int, day["year"].Int, day["hour"].Int, day["minute"].Int, 0);
-        firstStart = start.PellwickDateTime is { Year: <= LatestStartYear } time ? time : throw new FormatException("startDay is not a date");
+        firstStart = start.PellwickDateTime is { Year: <= LatestStartYear } time
+            ? time
+            : throw new FormatException("startDay is not a date");
 
         var minutes = settings.EnableMinutesMode ? settings.SessionEndMinutes : json["sessionEndDay"].Int * TimeSpan.MinutesPerDay;
         seasonLength = minutes is >= 1 and <= LongestSeasonDays * TimeSpan.MinutesPerDay
@@ -56,15 +58,18 @@ public sealed class LeaderboardConfig
     public BotTuning Tuning(EBotType type, Bracket bracket)
     {
         var tuning = json["botsTypeData"][type.Key()];
-        var progress = Enum.GetValues<EBotProgressType>().FirstOrDefault(kind => kind.ToString().ToUpperInvariant() == tuning["progressType"].Text);
-        return new(progress, Range(tuning["beforeSpeed"]), Range(tuning["afterSpeed"]), bracket.ActiveRange(type), tuning["minusSpeed"].Bool);
+        var progress = Enum.GetValues<EBotProgressType>()
+            .FirstOrDefault(kind => kind.ToString().ToUpperInvariant() == tuning["progressType"].Text);
+        return new(
+            progress, Range(tuning["beforeSpeed"]), Range(tuning["afterSpeed"]), bracket.ActiveRange(type), tuning["minusSpeed"].Bool);
     }
 
     public Reward DrawReward(int slot, Random random)
     {
         var type = random.Next((int)RewardType.PerClick, (int)RewardType.Cash + 1);
         var reward = json["rewardData"]["Rank" + slot]["RewardType" + type];
-        return new((RewardType)type, Range(reward["percentage"]).Draw(random), Range(reward["minutes"]).Draw(random), reward["watchAd"].Bool);
+        return new(
+            (RewardType)type, Range(reward["percentage"]).Draw(random), Range(reward["minutes"]).Draw(random), reward["watchAd"].Bool);
     }
 
     internal static IntRange Range(JsonValue pair) => new(pair.Items.ElementAtOrDefault(0).Int, pair.Items.ElementAtOrDefault(1).Int);

@@ -20,7 +20,7 @@ public sealed class BoardList : ScrollList
             row.Show(line);
     }
 
-    /// <summary>Stops with the row in second place from the top, to show who is next to be overtaken. Until then the hand cannot scroll.</summary>
+    /// <summary>Stops with the row second from the top, under the one to be overtaken. Until then the player cannot scroll.</summary>
     public void GlideTo(int index, Action? arrived = null)
     {
         var target = Math.Max(0, Math.Min((index - 1) * Pitch, Rows.Count * Pitch - Gap - Height));

@@ -27,7 +27,8 @@ public sealed class GlobalPage : Node
             List.At(0, ListTop, size.Width, size.Height - ListTop),
         };
         noInternet = new Plate(Skin.Well).Named("noInternet").Sized(size.Width, size.Height).Holding(
-            new Plate(Skin.Disc).Sized(300, 300).CentredAt(size.Width / 2, 460).Holding(new Sprite("icons/no-network", 200).CentredAt(150, 150)),
+            new Plate(Skin.Disc).Sized(300, 300).CentredAt(size.Width / 2, 460)
+                .Holding(new Sprite("icons/no-network", 200).CentredAt(150, 150)),
             new Label("Leaderboard/noInternet", TextStyle.Body, lines: 5).At(100, 620).Wide(size.Width - 200));
         this.Named("globalPage").Sized(size.Width, size.Height).Holding(season, noInternet);
     }

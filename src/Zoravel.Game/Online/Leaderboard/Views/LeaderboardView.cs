@@ -25,7 +25,8 @@ public sealed class LeaderboardView : Dialog
         }.Named("rules");
 
         this.Named("leaderboard").Holding(
-            tabs = new TabBar(index => pickTab((LeaderboardTab)index), ("global", "Leaderboard/global"), ("friends", "Leaderboard/friends")),
+            tabs = new TabBar(
+                index => pickTab((LeaderboardTab)index), ("global", "Leaderboard/global"), ("friends", "Leaderboard/friends")),
             Global = new GlobalPage(page, () => Popup = info),
             Friends = new FriendsPage(page, editName).Hidden());
     }
@@ -36,8 +37,13 @@ public sealed class LeaderboardView : Dialog
 
     public LeaderboardTab Tab
     {
-        set => (tabs.Selected, Global.Visible, Friends.Visible) = ((int)value, value == LeaderboardTab.Global, value == LeaderboardTab.Friends);
+        set
+        {
+            tabs.Selected = (int)value;
+            (Global.Visible, Friends.Visible) = (value == LeaderboardTab.Global, value == LeaderboardTab.Friends);
+        }
     }
 
-    private static ListRow Rule(string picture, Phrase words) => new(200) { new IconTile(picture, 160), new Label(words, TextStyle.Small.Left, lines: 4).Wide(570) };
+    private static ListRow Rule(string picture, Phrase words) =>
+        new(200) { new IconTile(picture, 160), new Label(words, TextStyle.Small.Left, lines: 4).Wide(570) };
 }

@@ -23,8 +23,12 @@ public sealed class ResultView : Dialog
         : base("Leaderboard/resultTitle")
     {
         prize = new RewardCard(Skin.MarkedCard, ContentWidth, 200, TextStyle.Strong) { Name = "prize" };
-        video = new Button("Leaderboard/double", ButtonStyle.Attention, watchVideo) { Name = "double", Icon = "icons/video", IsSilent = true };
-        rewardView = new Column { prize, new Row { video, new Button("Leaderboard/claim", ButtonStyle.Buy, claim) { Name = "claim", Width = 340 } } };
+        video = new Button("Leaderboard/double", ButtonStyle.Attention, watchVideo) { Icon = "icons/video", IsSilent = true };
+        rewardView = new Column
+        {
+            prize,
+            new Row { video.Named("double"), new Button("Leaderboard/claim", ButtonStyle.Buy, claim) { Name = "claim", Width = 340 } },
+        };
         noRewardView = new Column
         {
             new Label("Leaderboard/noReward", TextStyle.Body, lines: 3),
