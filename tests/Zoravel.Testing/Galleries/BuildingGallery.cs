@@ -33,6 +33,7 @@ public sealed class BuildingGallery : IGallery
         studio.Shoot("building-bubble", full.WaitFor("speechBubble"));
         studio.Shoot("building-frantic", full.HoldWorld(1.5), settle: 0.1);
         full.Game.CameraHandler.UpdateFloorIndex(0);
+        studio.Shoot("building-bubble-front-row", Play(Saves.AfterTutorial().WithStaff(2)).WaitFor("speechBubble").Wait(18));
         studio.Shoot("building-wash-room", full.WaitFor("washRoomOccupied", LongWait));
     }
 

@@ -38,6 +38,7 @@ public sealed class GuestTests
             }
 
             Assert.Distinct(building.Floors.SelectMany(floor => floor.Storey.Room).OfType<VisitorFigure>().Select(figure => figure.Name));
+            Assert.InRange(visitors.Count(visitor => visitor.Whereabouts is Whereabouts.WalkingIn or Whereabouts.WalkingOut), 0, 1);
             var inWashRoom = visitors.Count(visitor => visitor.Handler?.Pose?.Inside == ERoomType.WashRoom);
             Assert.Equal(driver.Sees("washRoomOccupied") ? 1 : 0, inWashRoom);
             washRoomUses += inWashRoom;

@@ -20,7 +20,10 @@ public sealed class BuildingView : Node
     {
         this.storeys = storeys;
         Add(new Sprite(pictures["building/street"]).At(0, Storey.Pitch));
-        Add(plot = new Sprite(pictures["building/plot"]).Named("plot"));
+        Add(plot = new Sprite(pictures["building/plot"])
+        {
+            new Label("Floors/forSale", TextStyle.Title) { Rotation = -2 }.At(350, 180, 376, 76),
+        }.Named("plot"));
         Add(storeys.Select((storey, floor) => storey.At(0, -floor * Storey.Pitch).Hidden()));
         Add(roof = new Node
         {
