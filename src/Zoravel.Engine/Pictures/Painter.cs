@@ -71,8 +71,18 @@ public sealed class Painter
             canvas.DrawImage(bitmap, MathF.Floor(corner.X + 0.5f), MathF.Floor(corner.Y + 0.5f), SKSamplingOptions.Default, paint);
             return;
         }
-        canvas.SetMatrix(matrix);
-        canvas.DrawImage(bitmap, box, Smooth, paint);
+        if (matrix.ScaleX == -PixelScale && matrix.ScaleY == PixelScale && matrix.SkewX == 0)
+        {
+            // Only mirrored, so it can stay sharp too.
+            var corner = matrix.MapPoint(box.Location);
+            canvas.SetMatrix(SKMatrix.CreateScaleTranslation(-1, 1, MathF.Floor(corner.X + 0.5f), MathF.Floor(corner.Y + 0.5f)));
+            canvas.DrawImage(bitmap, 0, 0, SKSamplingOptions.Default, paint);
+        }
+        else
+        {
+            canvas.SetMatrix(matrix);
+            canvas.DrawImage(bitmap, box, Smooth, paint);
+        }
         canvas.ResetMatrix();
     }
 
