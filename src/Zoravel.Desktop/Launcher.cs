@@ -74,7 +74,8 @@ internal sealed class Launcher(string installFolder, string dataFolder)
         using var save = new SaveFile(dataFolder, SaveRetryDelay, Clock, log);
         using var web = new HttpWebClient(Shipped("services"), Clock, WebTimeout, MaxDownloadBytes);
         var push = new LocalPushService(log);
-        using var notifications = new DesktopNotifications(new DBusNotifier(DBusAddress.Session, Shipped("art/app-icon.svg"), log), push, Clock);
+        var notifier = new DBusNotifier(DBusAddress.Session, Shipped("art/app-icon.svg"), log);
+        using var notifications = new DesktopNotifications(notifier, push, Clock);
         Uri[] services =
         [
             settings.TimeServerUrl,

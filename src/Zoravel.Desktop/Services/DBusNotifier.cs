@@ -18,7 +18,8 @@ internal sealed class DBusNotifier(string? busAddress, string iconFile, ILogger 
     public void Show(string title, string text) => shown.Add(Task.Run(async () =>
     {
         uint? id = null;
-        var failure = await Call(async bus => id = await bus.CallMethodAsync(Notify(bus, title, text), (reply, _) => reply.GetBodyReader().ReadUInt32()));
+        var failure = await Call(async bus =>
+            id = await bus.CallMethodAsync(Notify(bus, title, text), (reply, _) => reply.GetBodyReader().ReadUInt32()));
         if (failure is not null)
             log.LogInformation("Notification \"{Title}: {Text}\" is not shown: {Reason}", title, text, failure);
         return id;

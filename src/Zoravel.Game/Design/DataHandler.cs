@@ -23,8 +23,8 @@ public sealed class DataHandler
     public DataHandler(DataFolder folder)
     {
         Pictures = folder.Pictures;
-        Fonts = new FontLibrary(Path.Combine(folder.Root, "fonts"), TextStyle.ScriptFonts);
         Texts = new TextLibrary(folder);
+        Fonts = new FontLibrary(Path.Combine(folder.Root, "fonts"), [.. Texts.Languages.Select(row => row.Font).OfType<string>()]);
         People = new PeopleRig(folder);
         Spots = Spot.Load(folder, People);
         CurrencyConverter = CurrencyTables.Load(folder);

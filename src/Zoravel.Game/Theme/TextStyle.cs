@@ -7,10 +7,6 @@ public static class TextStyle
     private const string Bold = "Nunito-ExtraBold";
     private const string Black = "Nunito-Black";
 
-    /// <summary>For the scripts that Nunito lacks. They hold only the characters that the game's texts use.</summary>
-    public static readonly IReadOnlyList<string> ScriptFonts =
-        ["NotoSansArabic-ExtraBold", "NotoSansJP-ExtraBold", "NotoSansSC-ExtraBold", "NotoSansTC-ExtraBold", "NotoSansKR-ExtraBold"];
-
     /// <summary>The balance, and the one amount that a panel is about.</summary>
     public static readonly TextFormat Amount = Ink(Black, 78);
 

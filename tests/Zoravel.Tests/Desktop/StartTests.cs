@@ -1,5 +1,7 @@
+using System.Text.Json;
 using Zoravel.Desktop;
 using Zoravel.Desktop.Files;
+using Zoravel.Game.Platform;
 
 namespace Zoravel.Tests.Desktop;
 
@@ -12,6 +14,14 @@ public sealed class StartTests : IDisposable
     {
         install.Dispose();
         data.Dispose();
+    }
+
+    [Fact]
+    public void The_shipped_settings_are_the_ones_that_the_tests_play_with()
+    {
+        var shipped = SettingsFile.Load(Path.Combine(Repository.Root, "src/Zoravel.Desktop"), data.Path);
+
+        Assert.Equal(JsonSerializer.Serialize(new GameSettings()), JsonSerializer.Serialize(shipped));
     }
 
     [Fact]

@@ -6,7 +6,8 @@ namespace Zoravel.Tests.Services;
 public class CheatTests
 {
     private static GameDriver Open(Save? save = null) =>
-        new Device(save ?? Saves.AfterTutorial().WithBalance("100")) { Settings = new GameSettings { TestMode = true } }.Play().Tap("cheatButton");
+        new Device(save ?? Saves.AfterTutorial().WithBalance("100")) { Settings = new GameSettings { TestMode = true } }
+            .Play().Tap("cheatButton");
 
     [Fact]
     public void Players_have_no_cheat_button() => Assert.False(new Device(Saves.AfterTutorial()).Play().Sees("cheatButton"));
@@ -46,7 +47,9 @@ public class CheatTests
         var next = driver.Relaunch();
         var stored = next.Stored.Ints;
         Assert.Equal(5, next.Game.ObjectiveManager.Mission?.Number);
-        Assert.Equal((1, 1, 0, 0), (stored["Mission4RewardGiven"], stored["Mission4Objective3"], stored["Mission6RewardGiven"], stored["Mission7Objective1"]));
+        Assert.Equal(
+            (1, 1, 0, 0),
+            (stored["Mission4RewardGiven"], stored["Mission4Objective3"], stored["Mission6RewardGiven"], stored["Mission7Objective1"]));
     }
 
     [Theory]

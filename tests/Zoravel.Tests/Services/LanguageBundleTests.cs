@@ -118,7 +118,8 @@ public sealed class LanguageBundleTests : IDisposable
         return file.ToArray();
     }
 
-    private void Publish(int version, byte[] bundle) => Publish(version, bundle, BundleManifest.Of(bundle).ToText("languages.bundle", ["English"]));
+    private void Publish(int version, byte[] bundle) =>
+        Publish(version, bundle, BundleManifest.Of(bundle).ToText("languages.bundle", ["English"]));
 
     private void Publish(int version, byte[]? bundle, string? manifest)
     {

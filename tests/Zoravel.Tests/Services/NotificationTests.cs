@@ -159,7 +159,8 @@ public class NotificationTests
 
     private void EndSeasonIn(int hours) => driver.Game.Store.DateTimeSlot("LeaderboardDataEndDay").Value = Clock.Now.AddHours(hours);
 
-    private TimeSpan? DueIn(string title) => Scheduled.SingleOrDefault(notification => notification.Title == title)?.FireTime - Clock.GetUtcNow();
+    private TimeSpan? DueIn(string title) =>
+        Scheduled.SingleOrDefault(notification => notification.Title == title)?.FireTime - Clock.GetUtcNow();
 
     private int? HoursUntil(string title) => DueIn(title) is { } delay ? (int)Math.Round(delay.TotalHours) : null;
 }

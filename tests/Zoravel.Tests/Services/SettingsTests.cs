@@ -51,7 +51,10 @@ public class SettingsTests
     [InlineData(1.5)]
     public void Feedback_counts_for_its_mission_whether_or_not_the_player_waits_for_the_thanks(double seconds)
     {
-        var driver = Open(Saves.AfterTutorial().AtLevel(5).OnMission(FeedbackMission)).Tap("feedback").Wait(seconds).Press(Key.Back);
+        var driver = new Device(Saves.AfterTutorial().AtLevel(5).OnMission(FeedbackMission)).Play().Tap("mission").Tap("objective3/locate");
+        Assert.True(driver.Sees("feedback/pointer"));
+
+        driver.Tap("feedback").Wait(seconds).Press(Key.Back);
 
         Assert.Equal(1, driver.Stored.Ints[$"Mission{FeedbackMission}Objective3"]);
     }

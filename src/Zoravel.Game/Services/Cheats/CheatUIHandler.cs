@@ -12,7 +12,8 @@ public sealed class CheatUIHandler
     public CheatUIHandler(GameManager game)
     {
         this.game = game;
-        view = new CheatView(OnChangeInput, ChangeMoney, StepMission, MissionOkayButton, ClearDataButton, game.MobileAdHandler, OnExitAnimation);
+        view = new CheatView(
+            OnChangeInput, ChangeMoney, StepMission, MissionOkayButton, ClearDataButton, game.MobileAdHandler, OnExitAnimation);
         game.Layers.Panels.Add(view.Hidden());
     }
 

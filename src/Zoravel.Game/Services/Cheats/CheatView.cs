@@ -58,7 +58,8 @@ internal sealed class CheatView : Dialog
 
     public IEnumerable<string> ActiveAdNetworks { set => networks.Text = string.Join('\n', value); }
 
-    private static Row Heading(string icon, Phrase words) => new(gap: 16) { new Sprite(icon, 72), new Label(words, TextStyle.Heading.Left) };
+    private static Row Heading(string icon, Phrase words) =>
+        new(gap: 16) { new Sprite(icon, 72), new Label(words, TextStyle.Heading.Left) };
 
     private static Button Press(string name, ButtonStyle style, Action pressed, bool silent = false) =>
         new("Cheats/" + name, style, pressed) { Name = name, IsSilent = silent };

@@ -20,5 +20,6 @@ public sealed record Language(string Name, string OwnName, string Greeting)
         .Require((row, index) => index > 0 || row.Name == TextLibrary.English, _ => $"the first language must be {TextLibrary.English}");
 
     /// <summary>Needs no culture data from the system. The invariant rules leave the dotless i and the sharp s as they are.</summary>
-    public string ToUpper(string text) => (DottedI ? text.Replace('i', 'İ').Replace('ı', 'I') : text).Replace("ß", "SS").ToUpperInvariant();
+    public string ToUpper(string text) =>
+        (DottedI ? text.Replace('i', 'İ').Replace('ı', 'I') : text).Replace("ß", "SS").ToUpperInvariant();
 }

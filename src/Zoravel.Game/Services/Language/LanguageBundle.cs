@@ -11,8 +11,9 @@ public sealed record LanguageBundle(IReadOnlyDictionary<string, IReadOnlyDiction
     public const int MostUnpackedBytes = 16 * 1024 * 1024;
 
     /// <summary>Every language that has a file.</summary>
-    public static LanguageBundle Of(TextLibrary library) =>
-        new(library.Languages.Select(language => language.Name).Where(name => library[name].Count > 0).ToDictionary(name => name, name => library[name]));
+    public static LanguageBundle Of(TextLibrary library) => new(library.Languages
+        .Where(language => library[language.Name].Count > 0)
+        .ToDictionary(language => language.Name, language => library[language.Name]));
 
     /// <exception cref="InvalidDataException">The file is cut short, too large or no bundle.</exception>
     public static LanguageBundle Unpack(byte[] file)

@@ -1,6 +1,6 @@
 namespace Zoravel.Game.Services.Language;
 
-/// <summary>The language panel. The choice takes effect when it closes and lasts for this run; what is stored only marks a button.</summary>
+/// <summary>The language panel. A choice takes effect on closing and lasts for this run; what is stored only marks a button.</summary>
 public sealed class LanguageHandler
 {
     private readonly GameManager game;

@@ -2,7 +2,7 @@ using Zoravel.Game.Platform;
 
 namespace Zoravel.Game.Services.Language;
 
-/// <summary>Fetches a bundle from a file, the cache or its server. The cache is replaced only by one that has been checked and read.</summary>
+/// <summary>Fetches a bundle from a file, the cache or its server. Only one that has been checked and read gets into the cache.</summary>
 internal sealed class PellwickAssetBundleManager(IWebClient web, IBundleStore store, ILogger log)
 {
     /// <returns>Null, with the reason in the log, if there is no sound bundle to be had.</returns>
@@ -12,7 +12,8 @@ internal sealed class PellwickAssetBundleManager(IWebClient web, IBundleStore st
         if (address.IsFile)
         {
             log.LogInformation("load from file");
-            return Attempt(bundleName, () => LanguageBundle.Unpack(store.ReadFile(address) ?? throw new InvalidDataException("there is no such file")));
+            return Attempt(bundleName, () =>
+                LanguageBundle.Unpack(store.ReadFile(address) ?? throw new InvalidDataException("it is missing or too large")));
         }
         if (useCache && store.ReadCached(bundleName) is { } file && Attempt(bundleName, () => LanguageBundle.Unpack(file)) is { } cached)
             return cached;

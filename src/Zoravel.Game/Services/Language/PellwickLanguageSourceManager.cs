@@ -6,7 +6,8 @@ internal sealed class PellwickLanguageSourceManager(GameManager game)
     private readonly PellwickAssetBundleManager bundles = new(game.Platform.Web, game.Platform.Bundles, game.Log);
 
     /// <summary>The version last loaded. Like the flag below it starts afresh with every release.</summary>
-    private Pref<int> GameLanguageBundleVersionNumber { get; } = game.Store.Int("GameLanguageBundleVersionNumber" + game.Platform.Application.Version);
+    private Pref<int> GameLanguageBundleVersionNumber { get; } =
+        game.Store.Int("GameLanguageBundleVersionNumber" + game.Platform.Application.Version);
 
     private Pref<bool> GameLanguageBundleCached { get; } = game.Store.Flag("GameLanguageBundleCached" + game.Platform.Application.Version);
 

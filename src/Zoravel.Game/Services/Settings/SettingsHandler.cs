@@ -16,7 +16,9 @@ public sealed class SettingsHandler
     public SettingsHandler(GameManager game)
     {
         this.game = game;
-        (rateThanks, feedbackThanks, socialFallback) = (game.Scheduler.NewRoutine(), game.Scheduler.NewRoutine(), game.Scheduler.NewRoutine());
+        rateThanks = game.Scheduler.NewRoutine();
+        feedbackThanks = game.Scheduler.NewRoutine();
+        socialFallback = game.Scheduler.NewRoutine();
         view = new SettingsView(game.Platform.Application.Version, new SettingsView.Presses
         {
             Close = OnClickCloseButton,
@@ -68,7 +70,8 @@ public sealed class SettingsHandler
         enter();
     }
 
-    private void ShowSwitches() => view.ShowSwitches(game.AudioHandler.GameSound.Value, game.AudioHandler.GameMusic.Value, game.Notification.Value);
+    private void ShowSwitches() =>
+        view.ShowSwitches(game.AudioHandler.GameSound.Value, game.AudioHandler.GameMusic.Value, game.Notification.Value);
 
     private void SwitchAudio(Pref<bool> setting)
     {

@@ -37,7 +37,8 @@ internal sealed class SettingsView : Dialog
         });
 
         RateThankYou = AsNote("rateThanks", new Notice("Settings/thanks", "settings/rate", "Settings/rateThanks", HideNote));
-        FeedbackThankYou = AsNote("feedbackThanks", new Notice("Settings/thanks", "settings/feedback", "Settings/feedbackThanks", HideNote));
+        FeedbackThankYou = AsNote(
+            "feedbackThanks", new Notice("Settings/thanks", "settings/feedback", "Settings/feedbackThanks", HideNote));
         shared = AsNote("shared", new Dialog("Settings/shareVia")
         {
             new Sprite("settings/share", 150),
