@@ -44,7 +44,7 @@ public sealed class SettingsHandler
 
     public void OnEnterAnimation()
     {
-        view.ShowNote(null);
+        view.Popup = null;
         ShowSwitches();
         panel.Open();
     }
@@ -98,7 +98,7 @@ public sealed class SettingsHandler
 
     private void OnClickRateButton()
     {
-        rateThanks.After(LinkSeconds, () => view.ShowNote(view.RateThankYou));
+        rateThanks.After(LinkSeconds, () => view.Popup = view.RateThankYou);
         Open(game.Settings.StorePageUrl);
     }
 
@@ -111,7 +111,7 @@ public sealed class SettingsHandler
     private void FeedbackYes()
     {
         game.ObjectiveManager.ObjectiveGetFeedbackOrSuggestions();
-        view.ShowNote(view.FeedbackThankYou);
+        view.Popup = view.FeedbackThankYou;
     }
 
     private void OnClickShareButton()

@@ -8,7 +8,6 @@ internal sealed class SettingsView : Dialog
     private readonly ListBox container;
     private readonly Label sharedText = new(TextStyle.Small, lines: 4);
     private readonly Dialog shared;
-    private Node? note;
 
     public SettingsView(string version, Presses on)
         : base("Settings/title", on.Close, Broad)
@@ -36,10 +35,9 @@ internal sealed class SettingsView : Dialog
             }),
         });
 
-        RateThankYou = AsNote("rateThanks", new Notice("Settings/thanks", "settings/rate", "Settings/rateThanks", HideNote));
-        FeedbackThankYou = AsNote(
-            "feedbackThanks", new Notice("Settings/thanks", "settings/feedback", "Settings/feedbackThanks", HideNote));
-        shared = AsNote("shared", new Dialog("Settings/shareVia")
+        RateThankYou = new Notice("Settings/thanks", "settings/rate", "Settings/rateThanks", HideNote).Named("rateThanks");
+        FeedbackThankYou = new Notice("Settings/thanks", "settings/feedback", "Settings/feedbackThanks", HideNote).Named("feedbackThanks");
+        shared = new Dialog("Settings/shareVia")
         {
             new Sprite("settings/share", 150),
             new Plate(Skin.Card).High(290).Holding(
@@ -47,7 +45,7 @@ internal sealed class SettingsView : Dialog
                 sharedText.At(24, 90, 752, 180)),
             new Label("Settings/shareCopied", TextStyle.Body, lines: 2),
             new Button("Common/okay", ButtonStyle.Primary, HideNote) { Name = "okay", Width = 380, TakesBackKey = true },
-        });
+        }.Named("shared");
     }
 
     public Node RateThankYou { get; }
@@ -59,19 +57,10 @@ internal sealed class SettingsView : Dialog
     public void ShowSwitches(bool soundOn, bool musicOn, bool notificationsOn) =>
         (sound.IsOn, music.IsOn, notifications.IsOn) = (soundOn, musicOn, notificationsOn);
 
-    /// <summary>Shows one note over the panel, or none. The close button is away for as long as one is up.</summary>
-    public void ShowNote(Node? next)
-    {
-        note?.Visible = false;
-        note = next;
-        note?.Visible = true;
-        CloseButton!.Visible = note is null;
-    }
-
     public void ShowShared(Phrase text)
     {
         sharedText.Phrase = text;
-        ShowNote(shared);
+        Popup = shared;
     }
 
     public void ScrollToTop() => container.ScrollTo(0);
@@ -82,13 +71,7 @@ internal sealed class SettingsView : Dialog
     /// <summary>Leaves buttons the room to swell without being clipped by the list.</summary>
     private static Node Shelf(Grid buttons) => new Column(gap: 0) { new Node().High(14), buttons.Wide(888) };
 
-    private void HideNote() => ShowNote(null);
-
-    private Dialog AsNote(string name, Dialog dialog)
-    {
-        AddOverlay(dialog.Named(name).Hidden());
-        return dialog;
-    }
+    private void HideNote() => Popup = null;
 
     public sealed record Presses
     {
