@@ -187,6 +187,7 @@ public sealed class GameManager
         OperationManager.OnInitialise();
         FloorsManager.UpdateFloorData();
         AudioHandler.OnInitialise();
+        TutorialHandler.OnLoadTutorial();
         ObjectiveManager.OnInitialise();
         CurrencyHandler.OnInitialise();
         FloorsManager.OnInitialise();

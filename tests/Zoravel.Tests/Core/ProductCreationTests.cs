@@ -85,7 +85,8 @@ public class ProductCreationTests
     [Fact]
     public void During_the_tutorial_the_first_product_is_free_cannot_be_abandoned_and_closes_the_shop()
     {
-        var driver = new Device(Player.With("didtutorialfinish", 0).With("TutorialActiveNumber", 26).WithBalance("0")).Play();
+        var driver = new Device(Player.WithBalance("0")).Play();
+        driver.Game.TutorialHandler.DidTutorialFinish.Value = false;
         driver.Game.UI.ThreeTabHandler.OnEnterAnimation();
         Assert.Equal(("FREE", "$ 4.66K"), (driver.Text("products/row0/buy"), driver.Text("products/row1/buy")));
 

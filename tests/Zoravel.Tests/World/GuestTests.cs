@@ -94,7 +94,7 @@ public sealed class GuestTests
     {
         var driver = new Device(Saves.AfterTutorial().WithWholeBuilding()).Launch();
         var (building, finished) = (driver.Game.FloorsManager, driver.Game.TutorialHandler.DidTutorialFinish);
-        finished.Value = false;
+        (finished.Value, driver.Game.TutorialHandler.FirstRun.TutorialActiveNumber.Value) = (false, 24);
         building.UpdateTutorialBool();
         driver.FinishLoading().Wait(20);
         Assert.False(driver.Sees("customer-1") || driver.Sees("visitor-critic") || driver.Sees("speechBubble"));

@@ -84,6 +84,7 @@ public sealed class FounderSelection
     {
         game.AnalyticsHandler.SendEventWithPrefCheck("ftue_tutorial_01");
         saved.LaunchCounter.Value = 1;
+        game.TutorialHandler.FirstRun.OnInit();
     }
 
     private void OnClickCancelButton()

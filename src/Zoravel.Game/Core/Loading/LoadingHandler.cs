@@ -36,9 +36,15 @@ public sealed class LoadingHandler
 
         var launches = game.SavedPlayerData.LaunchCounter;
         if (launches.Value != 0 || game.TutorialHandler.TutorialCompleted)
+        {
             launches.Value++;
+            game.TutorialHandler.FirstRun.OnInit();
+        }
         else
+        {
+            game.TutorialHandler.FirstRun.SetMainMenuState();
             game.UI.FounderSelection.OnEnterAnimation();
+        }
 
         game.UI.FbiHandler.OnStartEnterAnimation();
         game.UI.MainMenuHandler.OnEnterAnimation();

@@ -139,7 +139,9 @@ public sealed class CurrencyHandler(GameManager game)
         ticks++;
         UpdatePercentCurrency();
         Earn(PerSecond.Total);
-        if (!CloudDataAvailable)
+
+        // A player who leaves the tutorial running must not come back to a level-up in the middle of it.
+        if (!CloudDataAvailable && game.TutorialHandler.TutorialCompleted)
             Level.PlayerLevelHandler(CurrencyLevel);
         game.UI.EventHandler.CheckForAvailability(Currency);
         game.UI.FbiHandler.CheckForAvailability(Currency);

@@ -89,6 +89,7 @@ public sealed class PassiveIncomeHandler
         OnClickCloseButton();
         if (wasFull)
             game.UI.NotificationAlertHandler.OnEnterAnimation();
+        game.TutorialHandler.FirstRun.ShowNextTutorialFunction();
     }
 
     private void OnClickIncreaseSizeButton()
@@ -96,6 +97,7 @@ public sealed class PassiveIncomeHandler
         OnExitAnimation();
         game.UI.ThreeTabHandler.OnEnterAnimation();
         game.UI.ThreeTabHandler.OnClickTab(ShopTabId.Operations);
+        game.TutorialHandler.FirstRun.ShowNextTutorialFunction();
     }
 
     private void OnClickCloseButton()

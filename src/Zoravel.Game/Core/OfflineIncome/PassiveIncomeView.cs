@@ -28,7 +28,7 @@ public sealed class PassiveIncomeView : Dialog
         {
             Figure("icons/hourly", "PassiveIncome/rate", rate),
             Figure("icons/capacity", "PassiveIncome/capacity", capacity),
-        });
+        }.Named("limits"));
         Add(offer = new ListRow(176) { Name = "offer", Skin = Skin.MarkedCard }.Holding(
             new Column(gap: 0) { new Label("PassiveIncome/offer", TextStyle.Caption.Left, lines: 2), offeredAmount },
             new Button("PassiveIncome/double", ButtonStyle.Attention, watchVideo) { Name = "video", Icon = "icons/video", Width = 340 }));

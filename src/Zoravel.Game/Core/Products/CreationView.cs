@@ -26,7 +26,7 @@ public sealed class CreationView : Dialog
         this.Named("creation").Holding(
             description,
             new Node().Named("choices").High(2 * CardHeight + CardGap).Holding(new Column(CardGap).Wide(ContentWidth).Holding(cardRows)),
-            new Plate(Skin.Well).High(264).Holding(
+            new Plate(Skin.Well).Named("selection").High(264).Holding(
                 selectedIcon.At(24, 24),
                 selectedName.At(264, 14, 642, 72),
                 contents.At(264, 124).Wide(642),

@@ -1,5 +1,6 @@
 using Zoravel.Game.Core.Founder;
 using Zoravel.Game.Core.Shop;
+using Zoravel.Game.Progression.Tutorial;
 
 namespace Zoravel.Game.Core.Products;
 
@@ -60,6 +61,7 @@ public sealed class GameProgressAnimation
     private void ActiveTheEndAnimationLoop()
     {
         view.ShowReady(icon);
+        game.TutorialHandler.FirstRun.OnClickNewGameTutorialNext(ProductStage.Made);
         var (frames, shown) = (Frames(Steps[^1].Clip), 0);
         animation.Repeat(FrameUpdateTime, () => view.Frame = frames[shown++ % frames.Length]);
     }

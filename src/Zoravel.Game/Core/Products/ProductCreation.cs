@@ -1,4 +1,5 @@
 using Zoravel.Game.Core.Shop;
+using Zoravel.Game.Progression.Tutorial;
 
 namespace Zoravel.Game.Core.Products;
 
@@ -30,6 +31,8 @@ public sealed class ProductCreation
 
     private ThreeTabHandler Shop => game.UI.ThreeTabHandler;
 
+    private FirstRun Tutorial => game.TutorialHandler.FirstRun;
+
     private bool IsNew => product.Level.Value == 0;
 
     public void Begin(Product chosen)
@@ -39,22 +42,27 @@ public sealed class ProductCreation
         view.Begin(IsNew, mayLeave: game.TutorialHandler.TutorialCompleted);
         Shop.ToggleBackButton(false);
         UpdateMenuItems();
+        Tutorial.OnClickNewGameTutorialNext(ProductStage.CreationOpened);
     }
 
     private void UpdateMenuItems()
     {
         view.ShowLevel(walk.Level);
         view.ShowChoice(walk.Choice, walk.Selected);
+        if (walk.Selected.IsFinal)
+            Tutorial.OnClickNewGameTutorialNext(ProductStage.ItemsShown);
     }
 
     private void OnClickMenuItemButton(int index)
     {
         walk.Choice = index;
         view.ShowChoice(walk.Choice, walk.Selected);
+        Tutorial.OnClickNewGameTutorialNext(walk.Selected.IsFinal ? ProductStage.ItemChosen : ProductStage.KindChosen);
     }
 
     private void OnClickMenuItemNextButton()
     {
+        Tutorial.OnClickNewGameTutorialNext(ProductStage.NextPressed);
         walk.Descend();
         UpdateMenuItems();
     }
@@ -82,6 +90,7 @@ public sealed class ProductCreation
     {
         ShowName(view.NameField.NameOr(name));
         product.NameChanged.Value = true;
+        Tutorial.OnClickNewGameTutorialNext(ProductStage.Named);
     }
 
     /// <summary>The hint shows what an emptied field will fall back to.</summary>
@@ -90,6 +99,7 @@ public sealed class ProductCreation
     private void OnClickFinishButton()
     {
         view.Visible = false;
+        Tutorial.OnClickNewGameTutorialNext(ProductStage.FinishPressed);
         if (IsNew)
         {
             gameProgressAnimation.ActiveTheAnimation(name, walk.Selected.ItemIcon);
@@ -108,8 +118,10 @@ public sealed class ProductCreation
         Leave();
         game.UI.UnlockAnimationHandler.ToggleRainbowParticle(true);
         game.ObjectiveManager.ProcessMission();
-        if (!game.TutorialHandler.TutorialCompleted)
-            Shop.OnClickCloseButton();
+        if (game.TutorialHandler.TutorialCompleted)
+            return;
+        Shop.OnClickCloseButton();
+        Tutorial.ShowNextTutorialFunction();
     }
 
     private void OnClickOkayButtonUpdateLive()

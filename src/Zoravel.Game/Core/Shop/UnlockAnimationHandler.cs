@@ -77,5 +77,6 @@ public sealed class UnlockAnimationHandler
         game.FloorsManager.Bubbles.ActivateChatBubble();
         MainMenu.GlobalUnlockInProcess = false;
         MainMenu.OnEnterAnimation();
+        game.TutorialHandler.FirstRun.ShowNextTutorialFunction();
     }
 }

@@ -41,7 +41,7 @@ public sealed class LeaderboardHandler
 
     private LeaderboardDataHandler Season => game.LeaderboardDataHandler;
 
-    private bool TutorialIsRunning => game.TutorialHandler.GlobalLeaderboardTutorialActive;
+    private bool TutorialIsRunning => game.TutorialHandler.GlobalLeaderboard.IsActive;
 
     public void OnEnterAnimation()
     {
@@ -101,7 +101,11 @@ public sealed class LeaderboardHandler
         view.Tab = LeaderboardTab.Global;
         view.Global.HasSeason = Season.Standings is not null;
         if (Season.Standings is not { } standings)
+        {
+            // There is no list whose scrolling the tutorial could wait for.
+            game.TutorialHandler.GlobalLeaderboard.Next();
             return;
+        }
 
         UpdateGlobalRankLeaderboardUI();
         view.Global.ShowRewards(Season.Rewards.Select(slot => slot.Reward));
@@ -112,7 +116,11 @@ public sealed class LeaderboardHandler
         countdown.Start(clock => CountDown(clock, standings));
     }
 
-    private void OnPlayerReached() => view.Global.InfoButton.Visible = true;
+    private void OnPlayerReached()
+    {
+        view.Global.InfoButton.Visible = true;
+        game.TutorialHandler.GlobalLeaderboard.Next();
+    }
 
     private async Task CountDown(RoutineClock clock, Standings standings)
     {

@@ -62,6 +62,7 @@ public sealed class CustomizePanelHandler
         view.ShowCollected(unlocked);
         (CloseButton.Visible, Badge.Visible) = (true, false);
         panel.Open();
+        game.TutorialHandler.Customize.Start();
     }
 
     public void EnableNotificationForCustomize() => Badge.Visible = !NotificationDone.Value;

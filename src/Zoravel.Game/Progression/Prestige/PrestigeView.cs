@@ -8,7 +8,7 @@ public sealed class PrestigeView : Node
     private readonly Label description = new(TextStyle.Body, lines: 5) { Name = "description" };
     private readonly Bar balance = new() { Name = "balance" };
     private readonly Label figures = new(TextStyle.Caption, lines: 4) { Name = "figures" };
-    private readonly Prizes offered = new();
+    private readonly Prizes offered = new() { Name = "prizes" };
     private readonly Prizes won = new();
     private readonly Button restart;
     private readonly Node offer;

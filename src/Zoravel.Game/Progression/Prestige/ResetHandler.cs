@@ -56,6 +56,8 @@ public sealed class ResetHandler
         view.Open(PrestigeLevel.Value, anyTierLeft: Offer is not null);
         panel.Open();
         ProcessValue();
+        if (!HasRestarted)
+            game.TutorialHandler.Prestige.Start();
     }
 
     /// <summary>Shows the badge once for each tier that comes within reach.</summary>

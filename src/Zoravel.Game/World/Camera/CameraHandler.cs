@@ -79,6 +79,7 @@ public sealed class CameraHandler
         game.ObjectPoolerCanvas.SpawnFromPool(point);
         game.AudioHandler.PlayClickSfx();
         game.UI.MainMenuHandler.OnClickButtonPerClick();
+        game.TutorialHandler.FirstRun.TapTapClick();
     }
 
     private void FollowFinger()

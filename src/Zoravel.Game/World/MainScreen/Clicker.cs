@@ -35,7 +35,7 @@ public sealed class Clicker(GameManager game, MainScreenView view)
         game.AutoClickTimerActive = game.Platform.Application.KeepScreenAwake = on;
         view.ShowAutoClick(on);
         if (on)
-            StartTicking(autoTicks);
+            StartTicking(autoTicks, Tick);
         else
             autoTicks.Stop();
     }
@@ -64,7 +64,7 @@ public sealed class Clicker(GameManager game, MainScreenView view)
     private void BeginHold()
     {
         game.AutoClickHoldActive = true;
-        StartTicking(holdTicks);
+        StartTicking(holdTicks, HoldTick);
     }
 
     private void EndHold()
@@ -73,10 +73,16 @@ public sealed class Clicker(GameManager game, MainScreenView view)
         holdTicks.Stop();
     }
 
-    private void StartTicking(Routine ticks)
+    private void StartTicking(Routine ticks, Action tick)
     {
         game.FloorsManager.Tempo.StartAnimation();
-        ticks.Repeat(ClickDelay, Tick);
+        ticks.Repeat(ClickDelay, tick);
+    }
+
+    private void HoldTick()
+    {
+        Tick();
+        game.TutorialHandler.FirstRun.TapHoldClick();
     }
 
     private void Tick()

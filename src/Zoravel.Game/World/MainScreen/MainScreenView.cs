@@ -25,7 +25,7 @@ public sealed class MainScreenView : Node
             Cheat, Event, Raid,
             Prestige, PrestigeStore.Hidden(), WatchAd, AutoClick, DoubleMoney.At(460, 276),
         };
-        this.Named("main").Holding(Bottom, Top, FrameRate.At(760, 226, 300, 40)).Add(popups);
+        this.Named("main").Holding(Cafe(), Bottom, TutorialShop, TutorialSavings, Top, FrameRate.At(760, 226, 300, 40)).Add(popups);
     }
 
     public TopBar Top { get; } = new();
@@ -35,10 +35,14 @@ public sealed class MainScreenView : Node
 
     public MenuButton Mission { get; } = Docked("mission", "icons/mission", "MainMenu/mission", 8);
 
-    public MenuButton Savings { get; } = Docked("savings", "icons/savings", "MainMenu/savings", 212);
+    public MenuButton Savings { get; } = SavingsButton("savings");
 
-    public MenuButton Shop { get; } =
-        new("shopButton", "icons/shop", "MainMenu/shop", ButtonStyle.Buy, SKRect.Create(416, 1690, 248, 222), TextStyle.Button);
+    public MenuButton Shop { get; } = ShopButton("shopButton");
+
+    /// <summary>Like <see cref="TutorialSavings"/>, it stands in for the real button while the tutorial hides the bottom bar.</summary>
+    public MenuButton TutorialShop { get; } = ShopButton("menuButton").Hidden();
+
+    public MenuButton TutorialSavings { get; } = SavingsButton("passiveButton").Hidden();
 
     public MenuButton Customize { get; } = Docked("decor", "icons/decor", "MainMenu/decor", 672);
 
@@ -83,6 +87,14 @@ public sealed class MainScreenView : Node
 
     public void ShowAutoClick(bool on) =>
         (AutoClick.Style, AutoClick.Caption.Phrase) = on ? (ButtonStyle.Buy, "MainMenu/autoOn") : (ButtonStyle.Plain, "MainMenu/autoOff");
+
+    /// <summary>Marks where the camera shows the ground floor, for the tutorial to point at.</summary>
+    private static Node Cafe() => new Node().Named("cafe").At(60, 1000, Screen.Width - 120, 560);
+
+    private static MenuButton ShopButton(string name) =>
+        new(name, "icons/shop", "MainMenu/shop", ButtonStyle.Buy, SKRect.Create(416, 1690, 248, 222), TextStyle.Button);
+
+    private static MenuButton SavingsButton(string name) => Docked(name, "icons/savings", "MainMenu/savings", 212);
 
     private static MenuButton Docked(string name, string icon, Phrase caption, float x) =>
         new(name, icon, caption, ButtonStyle.Plain, SKRect.Create(x, 1732, 196, 180));

@@ -30,8 +30,15 @@ internal sealed class RankButtons(GameManager game, MainScreenView view)
             && game.LeaderboardDataHandler.HasGlobalLeaderboardData;
         view.Top.Profile.Greyed = !ProfileIsOpen && !profileIsDue;
         view.Leaderboard.Greyed = !LeaderboardIsOpen && !leaderboardIsDue;
-        if (leaderboardIsDue)
+        if (profileIsDue)
+        {
+            game.TutorialHandler.PlayerProfile.Start();
+        }
+        else if (leaderboardIsDue)
+        {
             game.LeaderboardDataHandler.LoadJsonData();
+            game.TutorialHandler.GlobalLeaderboard.Start();
+        }
     }
 
     private void OnClickPlayerProfileButton()

@@ -25,7 +25,9 @@ public sealed class RewardButtons
     public void Refresh()
     {
         var (ui, noPanelIsOpen) = (game.UI, game.UI.ActivePanelCount == 0);
-        view.PrestigeStore.Visible = noPanelIsOpen && ui.ResetHandler.HasRestarted;
+        view.PrestigeStore.Visible = ui.ResetHandler.HasRestarted && (noPanelIsOpen || game.TutorialHandler.PrestigeStore.IsActive);
+        if (view.PrestigeStore.Visible)
+            game.TutorialHandler.PrestigeStore.Start();
         view.Customize.Greyed = !IsOpenFrom(CustomizeLevel);
         view.Prestige.Greyed = !IsOpenFrom(PrestigeLevel);
         if (!view.Customize.Greyed)

@@ -58,7 +58,7 @@ public sealed class TapTempo(GameManager game)
     {
         if (!game.ScrollActive || !game.UI.LoadingHandler.LoadingDone)
             return;
-        if (SinceLastPress <= FastGap)
+        if (SinceLastPress <= FastGap && !game.TutorialHandler.FirstRun.TapHoldActive)
             StartAnimation();
         lastPress = game.Scheduler.Now;
     }

@@ -1,0 +1,106 @@
+namespace Zoravel.Game.Progression.Tutorial;
+
+/// <summary>
+/// The dimmed screen with its hole, the pointing hand and the speaking founder. It keeps every press from the game but
+/// the one that is wanted, and stands aside for as long as the wanted control is gone or lies under another panel.
+/// </summary>
+internal sealed class TutorialOverlay : Node
+{
+    private const float Margin = 28;
+    private const float HandReach = 170;
+
+    /// <summary>An exercise takes presses anywhere below the top bar, also beside the hole.</summary>
+    private static readonly SKRect World = new(0, 270, Screen.Width, Screen.Height);
+
+    private readonly Node panels;
+    private readonly Node content;
+    private readonly Spotlight spotlight = new();
+    private readonly Pressable button;
+    private readonly PointingHand hand = new();
+    private TutorialStep step = TutorialStep.Pause;
+    private Node? searched;
+    private Node? target;
+
+    /// <param name="panels">The layer on which a panel may come up over the target.</param>
+    public TutorialOverlay(Node panels, Action pressed)
+    {
+        this.panels = panels;
+        button = new Pressable(pressed) { Name = "button", Bounces = false, IsSilent = true };
+        this.Named("tutorial").Add(content = new Node { spotlight, Bubble, hand, button });
+    }
+
+    public FounderBubble Bubble { get; } = new();
+
+    public bool IsDimmed
+    {
+        get;
+        set => field = spotlight.IsDimmed = value;
+    }
+
+    private bool Points => step.Answer is not (Answer.Continue or Answer.Watch);
+
+    /// <param name="gesture">The founder's frames.</param>
+    public void Show(TutorialStep shown, IReadOnlyList<Picture> gesture)
+    {
+        (step, target) = (shown, null);
+        IsDimmed = step.Answer != Answer.Watch;
+        Bubble.Show(step, gesture);
+        hand.Holds = step.Answer == Answer.Hold;
+
+        // The target may be yet to open, so it is looked for in the next frame. Until then nothing can be pressed.
+        Arrange(SKRect.Empty);
+        content.Visible = Visible = true;
+    }
+
+    protected override void Tick(float seconds)
+    {
+        var front = FrontPanel() ?? Stage!;
+        if (step.Target is not null && (front != searched || target is not { IsShown: true }))
+            (searched, target) = (front, Find(front, step.Target));
+        content.Visible = target is not null || !Points;
+        Arrange(target?.StageBox ?? SKRect.Empty);
+    }
+
+    private static Node? Find(Node scope, string path) =>
+        path.Split('/').Aggregate((Node?)scope, (outer, name) => outer?.VisibleNodes().FirstOrDefault(node => node.Name == name));
+
+    private Node? FrontPanel()
+    {
+        for (var i = panels.Children.Count - 1; i >= 0; i--)
+        {
+            if (panels.Children[i].Visible)
+                return panels.Children[i];
+        }
+        return null;
+    }
+
+    private void Arrange(SKRect hole)
+    {
+        spotlight.Hole = hole;
+        spotlight.Opening = step.IsExercise ? World : step.Answer is Answer.Control or Answer.Watch ? hole : SKRect.Empty;
+
+        var pressable = step.Answer switch
+        {
+            Answer.Continue => spotlight.Box,
+            Answer.Press => hole,
+            _ => SKRect.Empty,
+        };
+        button.At(pressable.Left, pressable.Top, pressable.Width, pressable.Height);
+
+        hand.Visible = Points && IsDimmed && !hole.IsEmpty;
+        var fromAbove = hole.MidY + HandReach > Screen.Height - Margin;
+        hand.PointAt(hole.MidX + hole.Width * 0.2f, hole.MidY + hole.Height * (fromAbove ? -0.25f : 0.25f), fromAbove);
+        Bubble.Y = BubbleTop(hole, fromAbove);
+    }
+
+    /// <summary>Below the hole and the hand if there is room, or else above them.</summary>
+    private float BubbleTop(SKRect hole, bool handIsAbove)
+    {
+        var lowest = Screen.Height - Margin - Bubble.Height;
+        if (hole.IsEmpty)
+            return lowest;
+        var overhang = Points ? Math.Max(0, HandReach - hole.Height / 4) : 0;
+        var below = hole.Bottom + overhang + Margin / 2;
+        return below <= lowest ? below : hole.Top - (handIsAbove ? overhang : 0) - Margin - Bubble.Height;
+    }
+}

@@ -1,0 +1,128 @@
+using SkiaSharp;
+using Zoravel.Engine.Controls;
+using Zoravel.Engine.Input;
+
+namespace Zoravel.Tests.Progression;
+
+public class TutorialTests
+{
+    /// <summary>The step at which the tutorial takes up again, by the step at which it was left.</summary>
+    private static readonly int[] Resumes = [0, 0, 0, 0, 0, 0, 0, 7, 7, 9, 9, 9, 9, 13, 13, 13, 13, 13, 13, 13, 13, 13, 13, 13, 24, 25];
+
+    public static TheoryData<int> Steps => [.. Enumerable.Range(0, Resumes.Length)];
+
+    [Fact]
+    public void A_new_player_is_led_to_the_reward_and_can_press_nothing_but_what_the_hole_shows()
+    {
+        var driver = NewPlayer();
+        driver.Wait(2).FollowTutorial(until: () =>
+        {
+            AssertOnlyTheHoleIsOpen(driver.Press(Key.Back));
+            return StepOf(driver) == 24 && driver.Sees("tutorial/prompt");
+        });
+        var wallet = driver.Game.CurrencyHandler;
+        var unearned = wallet.Currency - wallet.CurrencyLevel;
+
+        driver.FollowTutorial();
+
+        Assert.Equal(unearned + 15000, wallet.Currency - wallet.CurrencyLevel);
+        Assert.Equal("Morning Glory", driver.Game.Products[0].EditableName.Value);
+        AssertFinished(driver);
+        Assert.Equal(
+            [.. Enumerable.Range(1, 20).Concat(Enumerable.Range(30, 13)).Select(number => $"ftue_tutorial_{number:00}"),
+                "tutorial_checkpoint_01", "tutorial_checkpoint_02", "tutorial_checkpoint_04"],
+            driver.Device.System.AnalyticsEvents.Where(name => name.Contains("tutorial")).Order());
+    }
+
+    [Theory]
+    [MemberData(nameof(Steps))]
+    public void Closed_at_any_step_it_resumes_at_the_start_of_the_section_and_gives_everything_once(int step)
+    {
+        var driver = PlayTo(step).Relaunch(TimeSpan.FromHours(5));
+        Assert.Equal(Resumes[step], StepOf(driver));
+
+        // A second restart, before the section has been played again.
+        driver = driver.Wait(0.1).CrashAndRelaunch().FollowTutorial();
+
+        Assert.InRange(driver.Game.CurrencyHandler.Currency, 15000, 29999);
+        AssertFinished(driver.Relaunch());
+    }
+
+    [Theory]
+    [InlineData(25, 25)]
+    [InlineData(26, 0)]
+    [InlineData(-1, 0)]
+    public void A_stored_step_with_nothing_to_show_does_not_strand_the_player(int stored, int resumed)
+    {
+        var driver = new Device(Saves.AfterTutorial().With("didtutorialfinish", 0).With("TutorialActiveNumber", stored)).Play();
+        Assert.Equal(resumed, StepOf(driver));
+        Assert.True(driver.FollowTutorial().CanTap("shopButton"));
+        Assert.InRange(driver.Game.CurrencyHandler.Currency, 15000, 29999);
+    }
+
+    [Fact]
+    public void A_press_counts_only_after_the_countdown_and_each_exercise_only_its_own_kind()
+    {
+        var driver = NewPlayer();
+        Assert.Equal(0, StepOf(driver.Wait(0.6).TapWorld()));
+        Assert.Equal(1, StepOf(driver.Wait(0.2).TapWorld(3)));
+
+        driver = PlayTo(6);
+        Assert.Equal("40 TO GO", driver.TapWorld(5).Text("holdMeter"));
+        Assert.False(driver.HoldWorld(1).Sees("tutorial/hand"));
+        Assert.True(driver.Wait(1.1).Sees("tutorial/hand"));
+        Assert.Equal(40, driver.HoldWorld(6).Game.CurrencyHandler.Currency);
+
+        driver.FollowTutorial(until: () => StepOf(driver) == 8);
+        Assert.Equal("29 TO GO", driver.HoldWorld(1).Text("tapMeter"));
+        Assert.Equal((9, 70), (StepOf(driver.TapWorld(32)), (int)driver.Game.CurrencyHandler.Currency));
+    }
+
+    [Fact]
+    public void A_tutorial_left_running_earns_no_level_up_before_its_end()
+    {
+        var driver = PlayTo(14);
+        driver.FrameSeconds = 1;
+        Assert.False(driver.Wait(4000).Sees("levelUp"));
+
+        driver.FrameSeconds = 0.02;
+        driver.FollowTutorial().WaitFor("levelUp", atMost: 2);
+    }
+
+    private static GameDriver NewPlayer() => new Device().Play().Wait(2).FoundCompany();
+
+    private static int StepOf(GameDriver driver) => driver.Stored.Ints.GetValueOrDefault("TutorialActiveNumber");
+
+    private static GameDriver PlayTo(int step)
+    {
+        var driver = NewPlayer();
+        driver.FollowTutorial(until: () => StepOf(driver) == step);
+        Assert.Equal(step, StepOf(driver));
+        return driver;
+    }
+
+    private static void AssertOnlyTheHoleIsOpen(GameDriver driver)
+    {
+        if (!driver.Sees("tutorial/bubble"))
+            return;
+        var hole = driver.Sees("tutorial/hole") ? driver.Find("tutorial/hole").StageBox : SKRect.Empty;
+        var bubble = driver.Find("tutorial/bubble").StageBox;
+        Assert.True(driver.Stage.Box.Contains(bubble) && !bubble.IntersectsWith(hole), driver.Text("tutorial/words"));
+        Assert.Empty(driver.Stage.VisibleNodes()
+            .Where(node => node is Pressable or TextField && driver.Stage.CanReach(node) && !hole.Contains(GameDriver.Middle(node)))
+            .Select(GameDriver.PathOf).Except(["tutorial/button"]));
+    }
+
+    /// <summary>One founder, one product and two operations, each counted once, and a main screen that plays.</summary>
+    private static void AssertFinished(GameDriver driver)
+    {
+        var (wallet, stored) = (driver.Game.CurrencyHandler, driver.Stored);
+        Assert.Equal((1, 6), ((int)wallet.PerClick.Base, (int)wallet.PerSecond.Base));
+        Assert.Equal(("2260", "14100"), (stored.Strings["totalhrs"], stored.Strings["totalcapacity"]));
+        Assert.Equal((1, 0), (stored.Ints["didtutorialfinish"], driver.Game.UI.ActivePanelCount));
+        Assert.True(driver.CanTap("shopButton") && driver.CanTap("settings"));
+
+        var before = wallet.Currency;
+        Assert.InRange(driver.HoldWorld(0.9).Game.CurrencyHandler.Currency - before, 9, 15);
+    }
+}
