@@ -4,7 +4,9 @@ using Zoravel.Tools.Sound;
 return args switch
 {
     ["shots", var folder] => Shots.Write(folder),
-    ["shots", var folder, "--only", var gallery] => Shots.Write(folder, gallery),
+    ["shots", var folder, "--only", var gallery] => Shots.Write(folder, only: gallery),
+    ["shots", var folder, var language] => Shots.Write(folder, language),
+    ["shots", var folder, var language, "--only", var gallery] => Shots.Write(folder, language, gallery),
     ["bundle", var folder] => BundleCommand.Run(folder),
     ["sounds", var folder] => SoundsCommand.Run(folder),
     _ => Usage(),
@@ -13,7 +15,8 @@ return args switch
 static int Usage()
 {
     Console.Error.WriteLine("""
-        shots <folder> [--only <gallery>]   a PNG of every screen in every notable state
+        shots <folder> [language] [--only <gallery>]
+                                            a PNG of every screen in every notable state
         bundle <folder>                     the language bundle and its manifest, from data/text
         sounds <folder>                     every effect and the music, as in data/audio (needs oggenc)
         """);

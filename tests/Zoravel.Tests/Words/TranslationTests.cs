@@ -1,0 +1,51 @@
+using System.Text.RegularExpressions;
+using Zoravel.Game.Services.Language;
+using Zoravel.Game.Theme;
+
+namespace Zoravel.Tests.Words;
+
+/// <summary>The shipped texts. For one language: <c>dotnet test --filter "DisplayName~German"</c>.</summary>
+public partial class TranslationTests
+{
+    private static readonly TextLibrary Texts = Repository.Data.Texts;
+    private static readonly IReadOnlyDictionary<string, string> English = Texts[TextLibrary.English];
+
+    public static TheoryData<string> Languages => [.. Texts.Languages.Select(language => language.Name)
+        .Where(name => File.Exists(Path.Combine(Repository.DataPath, "text", name + ".json")))];
+
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void No_term_is_left_over(string language) => AssertNone(Texts[language].Keys.Except(English.Keys));
+
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void Placeholders_signs_and_line_breaks_survive(string language) => AssertNone(
+        from text in Texts[language]
+        where English.ContainsKey(text.Key) && Marks(text.Value) != Marks(English[text.Key])
+        select $"{text.Key}: \"{text.Value}\" should have [{Marks(English[text.Key])}]");
+
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void The_shipped_fonts_have_every_character(string language) => AssertNone(
+        from text in Texts[language]
+        from font in new[] { TextStyle.Body.Font, TextStyle.Title.Font }
+        from lacking in Repository.Data.Fonts.Lacking(text.Value + Named(language).ToUpper(text.Value), font, Named(language).Font)
+        select $"{text.Key}: {lacking} (U+{lacking.Value:X4})");
+
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void Every_text_fits_its_box(string language) => AssertNone(new Proofreader(Named(language)).Misfits);
+
+    private static Language Named(string name) => Texts.Languages.Single(language => language.Name == name);
+
+    private static string Marks(string text) => string.Join(' ', Mark().Matches(text).Select(mark => Regex.Escape(mark.Value)).Order());
+
+    private static void AssertNone(IEnumerable<string> faults)
+    {
+        var report = string.Join('\n', faults.Distinct());
+        Assert.True(report == "", report);
+    }
+
+    [GeneratedRegex(@"X{2,}|YY|ZZ|WW|[$%\n]|</?color[^>]*>")]
+    private static partial Regex Mark();
+}
