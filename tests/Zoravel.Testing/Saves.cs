@@ -8,7 +8,7 @@ public static class Saves
 {
     /// <summary>Level 1, with the founder at work and an empty wallet: 1 a tap, nothing a second.</summary>
     public static Save AfterTutorial() => new Save()
-        .With("didtutorialfinish", 1).With("SkelmarLaunchCounter", 1)
+        .With("didtutorialfinish", 1).With("SkelmarLaunchCounter", 1).With("SKMCoversionCompleted", 1)
         .With("CustomizeTutorialCompleted", 1).With("PrestigeTutorialCompleted", 1).With("PrestigeStoreCompleted", 1)
         .With("CustomizeNotificationDone", 1).With("ResetTutorialNotificationDone", 1)
         .With("PlayerProfileTutorialCompleted", 1).With("GlobalLeaderboardTutorialCompleted", 1)

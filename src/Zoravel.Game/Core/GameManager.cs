@@ -2,6 +2,7 @@ using Zoravel.Game.Core.OfflineIncome;
 using Zoravel.Game.Core.Operations;
 using Zoravel.Game.Core.Products;
 using Zoravel.Game.Online.Leaderboard;
+using Zoravel.Game.Online.OldSave;
 using Zoravel.Game.Platform;
 using Zoravel.Game.Progression.Missions;
 using Zoravel.Game.Progression.Tutorial;
@@ -67,6 +68,7 @@ public sealed class GameManager
         FloorsManager = new FloorsManager(this);
         CameraHandler = new CameraHandler(this);
         LeaderboardDataHandler = new LeaderboardDataHandler(this);
+        Converter = new SKMConverter(this);
         UI = new GameUIHandler(this);
     }
 
@@ -128,6 +130,7 @@ public sealed class GameManager
     public CameraHandler CameraHandler { get; }
 
     public LeaderboardDataHandler LeaderboardDataHandler { get; }
+    public SKMConverter Converter { get; }
 
     public GameUIHandler UI { get; }
 
@@ -186,6 +189,7 @@ public sealed class GameManager
         AccessoryManager.OnInitialise();
         OperationManager.OnInitialise();
         FloorsManager.UpdateFloorData();
+        Converter.StartConversion();
         AudioHandler.OnInitialise();
         TutorialHandler.OnLoadTutorial();
         ObjectiveManager.OnInitialise();
