@@ -66,6 +66,7 @@ internal sealed class Launcher(string installFolder, string dataFolder)
     private void Play(ILogger log)
     {
         var settings = SettingsFile.Load(installFolder, dataFolder);
+        var bucket = FolderBucket.Open(settings.CloudBucketUrl, dataFolder);
         var data = new DataHandler(new DataFolder(Shipped("")));
 
         using var window = new GameWindow(Version, Shipped("art/app-icon.svg"));
@@ -99,6 +100,8 @@ internal sealed class Launcher(string installFolder, string dataFolder)
             Application = new DesktopApplication(Version, reachability, log),
             Analytics = new AnalyticsFile(new Journal(Path.Combine(dataFolder, "analytics.log"), Clock)),
             Push = push,
+            Authentication = new HashedAccounts(settings.WebClientId),
+            CloudFiles = bucket,
             Notifications = notifications,
             Bundles = new BundleFolder(Path.Combine(dataFolder, "bundles"), MaxDownloadBytes, log),
         };

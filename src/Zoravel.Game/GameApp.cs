@@ -1,4 +1,5 @@
 using Zoravel.Engine.Input;
+using Zoravel.Game.Core.Loading;
 using Zoravel.Game.Platform;
 
 namespace Zoravel.Game;
@@ -7,31 +8,37 @@ namespace Zoravel.Game;
 public sealed class GameApp
 {
     private readonly GamePlatform platform;
+    private readonly DataHandler data;
+    private readonly AudioSources audioSources;
+    private EmptySceneHandler? emptyScene;
     private bool paused;
 
     public GameApp(GamePlatform platform, DataHandler data)
     {
         this.platform = platform;
-        Game = new GameManager(platform, data, platform.Save.Load(), AudioSources.Open(platform.Audio));
-        Game.Start();
+        this.data = data;
+        audioSources = AudioSources.Open(platform.Audio);
+        Game = StartRun();
     }
 
     /// <summary>The size in which all positions are given; the host scales it to its window.</summary>
     public static SKSize ScreenSize => Screen.Size;
 
-    public GameManager Game { get; }
+    public GameManager Game { get; private set; }
 
-    public InputRouter Input => Game.Stage.Input;
+    public InputRouter Input => Stage.Input;
+
+    private Stage Stage => emptyScene?.Stage ?? Game.Stage;
 
     /// <summary>One frame. While the application is paused no game time passes.</summary>
     public void Update(double seconds)
     {
         if (!paused)
-            Game.Update(seconds);
+            Advance(seconds);
         Game.Store.WriteIfFlushed();
     }
 
-    public void Draw(SKCanvas canvas) => Game.Stage.Render(canvas);
+    public void Draw(SKCanvas canvas) => Stage.Render(canvas);
 
     public void FocusChanged(bool focused)
     {
@@ -56,5 +63,29 @@ public sealed class GameApp
         Game.Store.Flush();
         Game.Store.WriteIfFlushed();
         platform.Save.WaitUntilWritten();
+    }
+
+    private void Advance(double seconds)
+    {
+        if (emptyScene is null)
+            Game.Update(seconds);
+        else if (emptyScene.IsOver)
+            (Game, emptyScene) = (StartRun(), null);
+        else
+            emptyScene.Update(seconds);
+    }
+
+    private GameManager StartRun()
+    {
+        var run = new GameManager(platform, data, platform.Save.Load(), audioSources);
+        run.ReloadWanted += EndRun;
+        run.Start();
+        return run;
+    }
+
+    private void EndRun(Phrase syncDataText)
+    {
+        audioSources.Stop();
+        emptyScene = new EmptySceneHandler(Game, syncDataText);
     }
 }

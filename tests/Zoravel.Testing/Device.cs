@@ -39,6 +39,8 @@ public sealed class Device
 
     public MemoryBundles Bundles { get; } = new();
 
+    public FakeCloud Cloud { get; init; } = new();
+
     public GamePlatform Platform => new()
     {
         Settings = Settings,
@@ -52,6 +54,8 @@ public sealed class Device
         Application = System,
         Analytics = System,
         Push = System,
+        Authentication = Cloud,
+        CloudFiles = Cloud,
         Notifications = Notifications,
         Bundles = Bundles,
         Advertising = Advertising,

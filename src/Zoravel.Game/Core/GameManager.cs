@@ -1,6 +1,7 @@
 using Zoravel.Game.Core.OfflineIncome;
 using Zoravel.Game.Core.Operations;
 using Zoravel.Game.Core.Products;
+using Zoravel.Game.Online.Cloud;
 using Zoravel.Game.Online.Leaderboard;
 using Zoravel.Game.Online.OldSave;
 using Zoravel.Game.Platform;
@@ -69,6 +70,7 @@ public sealed class GameManager
         CameraHandler = new CameraHandler(this);
         LeaderboardDataHandler = new LeaderboardDataHandler(this);
         Converter = new SKMConverter(this);
+        PellwickCloudStorage = new PellwickCloudStorage(this);
         UI = new GameUIHandler(this);
     }
 
@@ -78,6 +80,8 @@ public sealed class GameManager
     public event Action<bool>? PauseChanged;
 
     public event Action? Quitting;
+
+    internal event Action<Phrase>? ReloadWanted;
 
     public GamePlatform Platform { get; }
 
@@ -130,7 +134,10 @@ public sealed class GameManager
     public CameraHandler CameraHandler { get; }
 
     public LeaderboardDataHandler LeaderboardDataHandler { get; }
+
     public SKMConverter Converter { get; }
+
+    public PellwickCloudStorage PellwickCloudStorage { get; }
 
     public GameUIHandler UI { get; }
 
@@ -206,6 +213,9 @@ public sealed class GameManager
         Scheduler.Start(StartOnlineServices);
     }
 
+    /// <summary>Ends this run, and starts another from what has been saved. The words are shown in between.</summary>
+    internal void Reload(Phrase syncDataText) => ReloadWanted?.Invoke(syncDataText);
+
     internal void Update(double seconds)
     {
         Scheduler.Advance(TimeSpan.FromTicks((long)Math.Round(seconds * TimeSpan.TicksPerSecond)));
@@ -223,5 +233,7 @@ public sealed class GameManager
         await internetClock.Obtain(clock);
         LeaderboardDataHandler.OnInitialise();
         AnalyticsHandler.Init();
+        await clock.Until(() => AnalyticsHandler.IsInitialised);
+        PellwickCloudStorage.OnInitialise();
     }
 }

@@ -31,6 +31,10 @@ public sealed record GamePlatform
 
     public required IPushService Push { get; init; }
 
+    public required IAuthenticationService Authentication { get; init; }
+
+    public required ICloudFileStore CloudFiles { get; init; }
+
     public required INotificationService Notifications { get; init; }
 
     public required IBundleStore Bundles { get; init; }

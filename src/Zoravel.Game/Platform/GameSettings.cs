@@ -46,5 +46,11 @@ public sealed record GameSettings
 
     public string LanguageBundleName { get; init; } = "languages.bundle";
 
+    /// <summary>The file: address of the folder that holds the cloud saves; null for one inside the data folder.</summary>
+    public Uri? CloudBucketUrl { get; init; }
+
+    /// <summary>The game's name at the sign-in service. User ids depend on it.</summary>
+    public string WebClientId { get; init; } = "zoravel";
+
     public string PushApplicationId { get; init; } = "zoravel-desktop";
 }

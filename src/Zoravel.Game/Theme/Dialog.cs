@@ -42,6 +42,8 @@ public class Dialog : Scrim
         get;
         set
         {
+            if (field == value)
+                return;
             if (field is null)
                 closeButtonWasShown = CloseButton?.Visible == true;
             else

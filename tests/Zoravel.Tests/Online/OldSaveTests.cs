@@ -7,7 +7,7 @@ public sealed class OldSaveTests
     private static readonly LevelTable Levels = new(Repository.Data.LevelUpgradeDatas);
 
     [Fact]
-    public void AnOldPlayerKeepsEverythingAndIsConvertedOnlyOnce()
+    public void An_old_player_keeps_everything_and_is_converted_only_once()
     {
         var device = new Device(OldSave(level: 5)
             .With("completedmission1", 1).With("completedmission2", 1).With("completedmission3", 1)
@@ -48,7 +48,7 @@ public sealed class OldSaveTests
     [InlineData("Sam", "", "Sam/Sam")]
     [InlineData("", "Ana", "Ana/Ana")]
     [InlineData("Sam", "Ana", "Sam/Ana")]
-    public void TheFounderGetsANameForEachGender(string male, string female, string expected)
+    public void The_founder_gets_a_name_for_each_gender(string male, string female, string expected)
     {
         var game = new Device(OldSave(level: 1).With("employeeinfoname0", male).With("employeeinfonameFEMALE", female)).Launch().Game;
 
@@ -56,7 +56,7 @@ public sealed class OldSaveTests
     }
 
     [Fact]
-    public void WhatDoesNotParseIsSkipped()
+    public void What_does_not_parse_is_skipped()
     {
         var game = new Device(OldSave(level: 70).With("levelindicate", "1.5E+20")
             .With("finalprestigebongvalue3", "500").With("finalprestigebongvalue7", "lots")

@@ -2,6 +2,7 @@ using Zoravel.Game.Core.Founder;
 using Zoravel.Game.Core.Loading;
 using Zoravel.Game.Core.OfflineIncome;
 using Zoravel.Game.Core.Shop;
+using Zoravel.Game.Online.Cloud;
 using Zoravel.Game.Online.Leaderboard;
 using Zoravel.Game.Online.Profile;
 using Zoravel.Game.Progression.Customize;
@@ -63,6 +64,8 @@ public sealed class GameUIHandler(GameManager game)
     public NotificationAlertHandler NotificationAlertHandler { get; } = new(game);
 
     public SettingsHandler SettingsHandler { get; } = new(game);
+
+    public UIServerDataPanel ServerDataPanel { get; } = new(game);
 
     public LanguageHandler LanguageHandler { get; } = new(game);
 

@@ -6,8 +6,8 @@ public sealed class SavedPlayerData(KeyValueStore store)
     /// <summary>No player, staff or shop level gets near this; a stored one above it is damage.</summary>
     public const int HighestLevel = 5000;
 
-    private const int FirstHourlyRate = 60;
-    private const int FirstCapacity = 100;
+    public const int FirstHourlyRate = 60;
+    public const int FirstCapacity = 100;
 
     /// <summary>The balance.</summary>
     public Pref<MoneyValue> Currency { get; } = store.Money("gamescore");
@@ -103,7 +103,7 @@ public sealed class SavedPlayerData(KeyValueStore store)
     public Pref<int> FounderGenderIndex { get; } = store.Int("FounderGenderIndex", -1, -1, 1);
 
     /// <summary>The figure chosen for the current gender.</summary>
-    public Pref<int> FounderCharacterIndex => store.Int("FounderCharacterIndex" + FounderGenderIndex.Value, 0, 0, 3);
+    public Pref<int> FounderCharacterIndex => FounderCharacterIndexOf(FounderGenderIndex.Value);
 
     public Pref<bool> NewFounderSelectionUpdated { get; } = store.Flag("NewFounderSelectionUpdated");
 
@@ -131,6 +131,8 @@ public sealed class SavedPlayerData(KeyValueStore store)
         new RecordField<SaveFloorData>(i => $"SkelmraSavedFloorData{i}Unlocked", record => record.Unlocked, (record, value) => record.Unlocked = value));
 
     private BoostList[] BoostLists => [CapacityPercentCurrency, CapacityHourPercentCurrency, PerClickPercentCurrency, PerSecondPercentCurrency];
+
+    public Pref<int> FounderCharacterIndexOf(int gender) => store.Int("FounderCharacterIndex" + gender, 0, 0, 3);
 
     public void LoadData()
     {

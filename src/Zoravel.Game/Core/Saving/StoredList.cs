@@ -8,30 +8,32 @@ public abstract class StoredList<T>(KeyValueStore store, string lengthKey) : Col
     /// <summary>Far more entries than play can make.</summary>
     public const int LongestList = 5000;
 
-    private readonly Pref<int> length = store.Int(lengthKey, 0, 0, LongestList);
     private readonly List<Pref<T>> entries = [];
+
+    public Pref<int> StoredLength { get; } = store.Int(lengthKey, 0, 0, LongestList);
 
     public void Load()
     {
         Clear();
-        for (var i = 0; i < length.Value; i++)
+        for (var i = 0; i < StoredLength.Value; i++)
             Add(Entry(i).Value);
     }
 
     /// <summary>Entries left over from a longer list stay in the store, out of reach of the length.</summary>
     public void Save()
     {
-        length.Value = Math.Min(Count, LongestList);
-        for (var i = 0; i < length.Value; i++)
+        StoredLength.Value = Math.Min(Count, LongestList);
+        for (var i = 0; i < StoredLength.Value; i++)
             Entry(i).Value = this[i];
     }
 
-    protected abstract Pref<T> Declare(int index);
-
-    private Pref<T> Entry(int index)
+    /// <summary>An entry as it is in the store, whatever the list in memory holds.</summary>
+    public Pref<T> Entry(int index)
     {
         while (entries.Count <= index)
             entries.Add(Declare(entries.Count));
         return entries[index];
     }
+
+    protected abstract Pref<T> Declare(int index);
 }

@@ -3,6 +3,10 @@ namespace Zoravel.Game.Core.Saving;
 /// <summary>The game's own kinds of stored value.</summary>
 public static class StoredValues
 {
+    /// <summary>A piece that is no number is skipped.</summary>
+    public static int[] SplitNumbers(string text, char separator) =>
+        [.. text.Split(separator).Where(piece => int.TryParse(piece, out _)).Select(int.Parse)];
+
     extension(KeyValueStore store)
     {
         /// <summary>An amount as decimal digits. Text that is no amount, or a negative one unless allowed, reads as the default.</summary>
@@ -32,9 +36,9 @@ public static class StoredValues
             }
         }
 
-        /// <summary>Numbers joined by a separator; a piece that is no number is skipped.</summary>
+        /// <summary>Numbers joined by a separator.</summary>
         public Pref<int[]> Numbers(string key, char separator, string fallback = "") => store.String(key, fallback).As(
-            text => text.Split(separator).Where(piece => int.TryParse(piece, out _)).Select(int.Parse).ToArray(),
+            text => SplitNumbers(text, separator),
             numbers => string.Join(separator, numbers));
     }
 }

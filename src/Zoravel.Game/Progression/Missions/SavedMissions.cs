@@ -22,6 +22,12 @@ public sealed class SavedMissions(KeyValueStore store)
 
     public Pref<bool> ObjectiveDone(int mission, int objective) => store.Flag($"Mission{mission}Objective{objective}");
 
+    /// <summary>The flag of whichever mission is the current one when it is read or written.</summary>
+    public Pref<bool> CurrentObjectiveDone(int objective) => new(
+        ObjectiveDone(CurrentMission.Value, objective).Key,
+        () => ObjectiveDone(CurrentMission.Value, objective).Value,
+        done => ObjectiveDone(CurrentMission.Value, objective).Value = done);
+
     /// <summary>A reward marked so is never offered. Play does not mark them; it moves on to the next mission instead.</summary>
     public Pref<bool> RewardGiven(int mission) => store.Flag($"Mission{mission}RewardGiven");
 
@@ -41,6 +47,17 @@ public sealed class SavedMissions(KeyValueStore store)
             SetDataFor(objective, 0);
         OfflineCurrency.Value = 0;
         store.Flush();
+    }
+
+    /// <summary>After a step back in the chain, what lies ahead has to be played again.</summary>
+    public void ForgetLaterMissions(int lastMission)
+    {
+        for (var mission = CurrentMission.Value; mission <= lastMission; mission++)
+        {
+            store.Delete(RewardGiven(mission).Key);
+            for (var objective = 1; objective <= Mission.ObjectiveCount; objective++)
+                store.Delete(ObjectiveDone(mission + 1, objective).Key);
+        }
     }
 
     private Pref<int> Counter(int objective, string of) => store.Int($"Objective{objective}{of}Level", 0, 0, HighestCount);

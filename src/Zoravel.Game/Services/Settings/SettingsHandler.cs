@@ -1,6 +1,8 @@
+using Zoravel.Game.Online.Cloud;
+
 namespace Zoravel.Game.Services.Settings;
 
-/// <summary>The settings panel: three switches, the ways on to other panels, and the links that lead out of the game.</summary>
+/// <summary>The settings panel: three switches, the cloud account, the ways on to other panels, and the links out of the game.</summary>
 public sealed class SettingsHandler
 {
     /// <summary>Time for a link to take the player away before anything follows it.</summary>
@@ -19,7 +21,8 @@ public sealed class SettingsHandler
         rateThanks = game.Scheduler.NewRoutine();
         feedbackThanks = game.Scheduler.NewRoutine();
         socialFallback = game.Scheduler.NewRoutine();
-        view = new SettingsView(game.Platform.Application.Version, new SettingsView.Presses
+        Account = new AccountHandler(game);
+        view = new SettingsView(game.Platform.Application.Version, Account.Row, new SettingsView.Presses
         {
             Close = OnClickCloseButton,
             Sound = () => SwitchAudio(game.AudioHandler.GameSound),
@@ -35,7 +38,10 @@ public sealed class SettingsHandler
             Privacy = () => Open(game.Settings.PrivacyPolicyUrl),
         });
         panel = new Panel(game, view);
+        Account.PopupChanged += popup => view.Popup = popup;
     }
+
+    public AccountHandler Account { get; }
 
     /// <summary>Points at the feedback button, for the mission that asks for it.</summary>
     public Node MissionSelectionObject => view.FeedbackPointer;
@@ -45,6 +51,7 @@ public sealed class SettingsHandler
     public void OnEnterAnimation()
     {
         view.Popup = null;
+        Account.OnEnterAnimation();
         ShowSwitches();
         panel.Open();
     }
@@ -98,7 +105,7 @@ public sealed class SettingsHandler
 
     private void OnClickRateButton()
     {
-        rateThanks.After(LinkSeconds, () => view.Popup = view.RateThankYou);
+        rateThanks.After(LinkSeconds, () => Thank(view.RateThankYou));
         Open(game.Settings.StorePageUrl);
     }
 
@@ -111,8 +118,11 @@ public sealed class SettingsHandler
     private void FeedbackYes()
     {
         game.ObjectiveManager.ObjectiveGetFeedbackOrSuggestions();
-        view.Popup = view.FeedbackThankYou;
+        Thank(view.FeedbackThankYou);
     }
+
+    /// <summary>Thanks never push aside what the player has opened since, such as a sign-in.</summary>
+    private void Thank(Node note) => view.Popup ??= note;
 
     private void OnClickShareButton()
     {

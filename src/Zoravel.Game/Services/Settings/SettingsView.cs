@@ -9,15 +9,16 @@ internal sealed class SettingsView : Dialog
     private readonly Label sharedText = new(TextStyle.Small, lines: 4);
     private readonly Dialog shared;
 
-    public SettingsView(string version, Presses on)
+    public SettingsView(string version, Node account, Presses on)
         : base("Settings/title", on.Close, Broad)
     {
         Name = "settingsPanel";
-        Add(container = new ListBox(1120)
+        Add(container = new ListBox(1310)
         {
             (sound = new SwitchRow("sound", on.Sound) { IsSilent = true }),
             (music = new SwitchRow("music", on.Music) { IsSilent = true }),
             (notifications = new SwitchRow("notifications", on.Notifications)),
+            account,
             Shelf(new Grid(columns: 3, gap: 16)
             {
                 new PictureButton("language", ButtonStyle.Primary, on.Language),

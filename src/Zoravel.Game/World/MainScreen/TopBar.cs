@@ -42,7 +42,11 @@ public sealed class TopBar : Node
 
     public MenuButton Settings { get; } = new("settings", "icons/settings", null, ButtonStyle.Primary, SKRect.Create(928, 52, 112, 122));
 
-    public string Balance { set => balance.Text = value; }
+    public string Balance { get => balance.Text; set => balance.Text = value; }
+
+    public string PerSecond => perSecond.Label.Text;
+
+    public string PerTap => perTap.Label.Text;
 
     public void ShowIncome(string perSecondText, string perTapText) => (perSecond.Label.Text, perTap.Label.Text) = (perSecondText, perTapText);
 

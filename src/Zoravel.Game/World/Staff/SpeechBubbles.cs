@@ -23,6 +23,11 @@ public sealed class SpeechBubbles
         building.Add(bubble);
     }
 
+    /// <summary>The thoughts that a member of staff has used up.</summary>
+    public Pref<int[]> ThinkingSaveData(int member) => lines[member].Thoughts.Seen;
+
+    public Pref<int[]> TalkingSaveData(int member) => lines[member].Talk.Seen;
+
     /// <summary>Starts afresh, with a silence.</summary>
     public void ActivateChatBubble() => cycle.Start(async clock =>
     {
