@@ -77,6 +77,7 @@ public class ProductCreationTests
 
         Assert.Equal(["Grinding something.", "Grinding something..", "Measuring by eye."], texts.Distinct().Take(3));
         Assert.Equal("Adding a flourish..", texts[^1]);
+        Assert.Equal(2.4, texts.Count * 0.1, tolerance: 0.11);
         Assert.Contains(
             ((Sprite)driver.Wait(5).Find("make/founder")).Picture,
             driver.Game.Data.People.Frames($"founder-{gender}-{look}", "present"));

@@ -10,9 +10,6 @@ public sealed class GameProgressAnimation
     private const int LoopCount = 2;
     private const double FrameUpdateTime = 0.02;
 
-    /// <summary>At one frame for each of the rig's poses, a step would be over before its text could be read.</summary>
-    private const int FramesPerPose = 3;
-
     private static readonly (string Clip, string GameProgressText)[] Steps =
         [("grind", "grinding"), ("pour", "pouring"), ("stir", "stirring"), ("taste", "tasting"), ("present", "presenting")];
 
@@ -39,7 +36,7 @@ public sealed class GameProgressAnimation
 
     private async Task Make(RoutineClock clock)
     {
-        var progressMaxValue = LoopCount * Steps.Sum(step => Frames(step.Clip).Length);
+        var progressMaxValue = LoopCount * Steps.Sum(step => Frames(step.Clip).Count);
         var progressCounter = 0f;
         foreach (var (clip, text) in Steps)
         {
@@ -63,7 +60,7 @@ public sealed class GameProgressAnimation
         view.ShowReady(icon);
         game.TutorialHandler.FirstRun.OnClickNewGameTutorialNext(ProductStage.Made);
         var (frames, shown) = (Frames(Steps[^1].Clip), 0);
-        animation.Repeat(FrameUpdateTime, () => view.Frame = frames[shown++ % frames.Length]);
+        animation.Repeat(FrameUpdateTime, () => view.Frame = frames[shown++ % frames.Count]);
     }
 
     private void OnClickLaunchButton()
@@ -73,9 +70,5 @@ public sealed class GameProgressAnimation
         launched();
     }
 
-    private Picture[] Frames(string clip)
-    {
-        var poses = game.Data.People.Frames(FounderLook.Stored(game.SavedPlayerData).Name, clip);
-        return [.. poses.SelectMany(pose => Enumerable.Repeat(pose, FramesPerPose))];
-    }
+    private IReadOnlyList<Picture> Frames(string clip) => game.Data.People.Frames(FounderLook.Stored(game.SavedPlayerData).Name, clip);
 }
