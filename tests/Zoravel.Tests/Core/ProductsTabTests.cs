@@ -66,6 +66,17 @@ public class ProductsTabTests
     }
 
     [Fact]
+    public void Pressing_the_level_of_a_new_product_clears_its_badge_and_buys_nothing()
+    {
+        var driver = OpenShop(Player.WithProducts(1, level: 0).WithBalance("1B")).Tap("products/row0/buy");
+        Assert.True(driver.Sees("products/row0/statBadge"));
+
+        driver.Tap("products/row0/stat");
+
+        Assert.Equal((false, "LV 1"), (driver.Sees("products/row0/statBadge"), driver.Text("products/row0/level")));
+    }
+
+    [Fact]
     public void An_icon_that_the_menu_lacks_does_not_break_the_row() =>
         Assert.True(OpenShop(Player.WithProducts(1).With("Product1MenuItemItemData", 999)).CanTap("products/row0/buy"));
 

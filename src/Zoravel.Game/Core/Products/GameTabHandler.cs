@@ -55,7 +55,10 @@ public sealed class GameTabHandler : ShopTab
         Pay(PriceOf(product));
         Game.CurrencyHandler.UpdatePerSecondCurrency(BenefitOf(product), addition: true);
         if (++product.Level.Value == 1)
+        {
             Game.FloorsManager.UpdateCharacter();
+            View.Rows[product.Index].StatBadge.Visible = true;
+        }
         UpdateData();
         View.Rows[product.Index].ShowPurchase();
         Game.ObjectiveManager.MenuItemLevelObjective(product.Index, product.Level.Value);
@@ -73,6 +76,7 @@ public sealed class GameTabHandler : ShopTab
             PriceOf(product))
         {
             CanEdit = isOnSale,
+            HasStatButton = isOnSale,
         };
     }
 

@@ -18,4 +18,7 @@ public sealed record ShopOffer(Phrase Name, Picture Icon, int Level, Phrase Bene
     public int BonusPercent { get; init; }
 
     public bool CanEdit { get; init; }
+
+    /// <summary>The level is a button of its own, and a press on it does not buy.</summary>
+    public bool HasStatButton { get; init; }
 }

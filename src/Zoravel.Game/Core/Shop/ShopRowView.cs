@@ -23,6 +23,7 @@ public sealed class ShopRowView : Node
     private readonly Button buyButton;
     private readonly Pill maxMark = new(Skin.GoldPill, TextStyle.Strong, "icons/check") { Name = "max", Width = 264, Height = 76 };
     private readonly Pressable editButton;
+    private readonly Pressable statButton;
     private readonly Tween hop;
     private MoneyValue? price;
 
@@ -33,6 +34,8 @@ public sealed class ShopRowView : Node
         maxMark.Label.Phrase = "ThreeTab/max";
         hop = tile.AddTween(scale => tile.Icon.Scale = level.Scale = scale);
         editButton = new Pressable(edit).Named("edit").Sized(64, 64).Holding(new Sprite("icons/edit", 48).CentredAt(32, 32));
+        statButton = new Pressable(OnClickStatButton).Named("stat").Sized(level.Width, level.Height)
+            .Holding(level, StatBadge.CentredAt(level.Width - 8, 6));
         buyButton = new Button(null, ButtonStyle.Buy, buy) { Name = "buy", Width = 264, IsSilent = true };
 
         Add(surface = new Pressable(buy) { Name = "surface", Bounces = false, IsSilent = true });
@@ -43,7 +46,7 @@ public sealed class ShopRowView : Node
             {
                 name,
                 (captionLine = new Row(gap: 6) { captionIcon, caption, BonusBadge }),
-                (figures = new Row(gap: 12) { level, benefit, new Node().Sized(0, 58) }),
+                (figures = new Row(gap: 12) { statButton, benefit, new Node().Sized(0, 58) }),
             },
             buyButton,
             maxMark,
@@ -53,6 +56,9 @@ public sealed class ShopRowView : Node
     }
 
     public Pill BonusBadge { get; } = new(Skin.BerryPill, TextStyle.Tag) { Name = "bonus", Width = 112, Height = 42 };
+
+    /// <summary>Twinkles on the level of a product that has just gone on sale, until the level is pressed.</summary>
+    public Node StatBadge { get; } = new Sprite("effects/sparkle", 44).Named("statBadge").Pulsing(1.3f, 0.4, 0.4).Hidden();
 
     /// <param name="offer">Null for a row that has not opened yet.</param>
     public void Show(ShopOffer? offer)
@@ -66,6 +72,8 @@ public sealed class ShopRowView : Node
         surface.Visible = buyButton.Visible = price is not null;
         maxMark.Visible = offer is { Price: null };
         editButton.Visible = offer is { CanEdit: true };
+        statButton.TakesPointer = offer is { HasStatButton: true };
+        StatBadge.Visible &= statButton.TakesPointer;
         BonusBadge.Visible = offer is { BonusPercent: > 0 };
         if (offer is null)
             ShowClosed();
@@ -83,6 +91,8 @@ public sealed class ShopRowView : Node
         surface.Sized(Width, Height);
         card.Width = Width;
     }
+
+    private void OnClickStatButton() => StatBadge.Visible = false;
 
     private void ShowClosed()
     {
