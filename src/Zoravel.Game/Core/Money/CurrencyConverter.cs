@@ -62,6 +62,9 @@ public sealed class CurrencyConverter(IReadOnlyList<CurrencyStandardData> notati
     /// <summary>The short form behind the currency symbol: "$ 1.50K".</summary>
     public string Display(MoneyValue amount) => $"{GameManager.CurrencySymbol} {MegaShortForm(amount)}";
 
+    /// <summary>The base and its boosts: "$ 1.50K + 25%".</summary>
+    public string Display(Income income) => Display(income.Base) + income.BoostText;
+
     private string Suffix(int power)
     {
         if (power < FirstGeneratedPower)

@@ -1,11 +1,5 @@
 namespace Zoravel.Game.Core.OfflineIncome;
 
-/// <summary>A base amount and the sum of the timed boosts on it.</summary>
-public readonly record struct Boosted(MoneyValue Base, float Percent)
-{
-    public MoneyValue Total => Base + BoostList.Bonus(Base, Percent);
-}
-
 /// <summary>The storage that fills by the hour, whether the game runs or not.</summary>
 public sealed class OfflineStorage(GameManager game)
 {
@@ -21,10 +15,10 @@ public sealed class OfflineStorage(GameManager game)
     public MoneyValue PassiveIncome => Saved.PassiveIncome.Value;
 
     /// <summary>Per hour, as of the last calculation.</summary>
-    public Boosted Rate { get; private set; }
+    public Income Rate { get; private set; }
 
     /// <summary>As of the last calculation.</summary>
-    public Boosted Capacity { get; private set; }
+    public Income Capacity { get; private set; }
 
     public int PercentFull => Capacity.Total.IsZero ? 0 : (int)MoneyValue.Min(100, PassiveIncome * 100 / Capacity.Total);
 
@@ -42,8 +36,8 @@ public sealed class OfflineStorage(GameManager game)
     public void CalculatePassiveIncome()
     {
         var now = game.Now;
-        Rate = new(Saved.PassiveIncomeHourData.Value, Saved.CapacityHourPercentCurrency.LivePercent(now));
-        Capacity = new(Saved.PassiveIncomeMoneyData.Value, Saved.CapacityPercentCurrency.LivePercent(now));
+        Rate = Rate.With(Saved.PassiveIncomeHourData.Value, Saved.CapacityHourPercentCurrency.LivePercent(now));
+        Capacity = Capacity.With(Saved.PassiveIncomeMoneyData.Value, Saved.CapacityPercentCurrency.LivePercent(now));
         var since = UpdateTime.Value.Year < FirstRealYear ? now : UpdateTime.Value;
         Store(MoneyValue.Min(PassiveIncome + OfflineAccrual.Gain(Rate.Total, now - since), Capacity.Total));
     }

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Zoravel.Game.Core.OfflineIncome;
 
 public sealed class PassiveIncomeView : Dialog
@@ -43,7 +41,7 @@ public sealed class PassiveIncomeView : Dialog
         });
     }
 
-    public void ShowLimits(Boosted hourly, Boosted most) => (rate.Text, capacity.Text) = (Describe(hourly), Describe(most));
+    public void ShowLimits(Income hourly, Income most) => (rate.Text, capacity.Text) = (converter.Display(hourly), converter.Display(most));
 
     public void ShowAmount(MoneyValue amount, MoneyValue most, int percentFull)
     {
@@ -70,8 +68,4 @@ public sealed class PassiveIncomeView : Dialog
         new Sprite(icon, 68),
         new Column(gap: 0) { new Label(title, TextStyle.Caption.Left), value },
     };
-
-    private string Describe(Boosted amount) => converter.Display(amount.Base) + (amount.Percent == 0
-        ? ""
-        : string.Create(CultureInfo.InvariantCulture, $" {(amount.Percent < 0 ? '-' : '+')} {Math.Abs(amount.Percent):G7}%"));
 }

@@ -40,9 +40,7 @@ internal sealed class Hud(GameManager game, MainScreenView view, DoubleMoney dou
     private void ShowIncome()
     {
         var money = game.CurrencyConverter;
-        view.Top.ShowIncome(
-            money.Display(Wallet.PerSecond.Base) + Wallet.PerSecond.BoostText,
-            money.Display(Wallet.PerClick.Base) + Wallet.PerClick.BoostText);
+        view.Top.ShowIncome(money.Display(Wallet.PerSecond), money.Display(Wallet.PerClick));
         game.ObjectPoolerCanvas.UpdateDollarMovementText(money.MegaShortForm(Wallet.TotalMoneyPerClick * (doubleMoney.DoubleMoneyActive ? 2 : 1)));
     }
 
