@@ -192,6 +192,7 @@ public sealed class GameManager
         RemoteConfigHandler.OnInitialise();
         languageSource.OnInitialise();
         SavedPlayerData.LoadData();
+        Log.LogInformation("The saved data was read from storage.");
         CharactersManager.OnInitialise();
         AccessoryManager.OnInitialise();
         OperationManager.OnInitialise();

@@ -1,8 +1,9 @@
 namespace Zoravel.Game.Theme;
 
-/// <summary>A ring that empties around a count of the seconds left. It starts whenever it is shown.</summary>
+/// <summary>A ring that empties around a count of 3, 2, 1. It starts whenever it is shown.</summary>
 public sealed class LoadingCircleTimer : Plate
 {
+    private const int FirstCount = 3;
     private const float Size = 116;
     private const float RingWidth = 14;
 
@@ -16,13 +17,14 @@ public sealed class LoadingCircleTimer : Plate
         : base(Theme.Skin.BarTrack)
     {
         this.Sized(Size, Size).Add(counter.At(0, 0, Size, Size));
-        var countdown = AddTween(left =>
+        var countdown = AddTween(share =>
         {
-            fill = left / seconds;
-            if (count != (int)MathF.Ceiling(left))
-                counter.Text = (count = (int)MathF.Ceiling(left)).ToString();
+            fill = share;
+            var left = Math.Max(1, (int)MathF.Ceiling(share * FirstCount));
+            if (count != left)
+                counter.Text = (count = left).ToString();
         });
-        Shown += () => countdown.Run(seconds, 0, seconds);
+        Shown += () => countdown.Run(1, 0, seconds);
     }
 
     protected override void Paint(Painter painter)

@@ -85,5 +85,26 @@ public class MainScreenTests
         Assert.Equal(2, driver.Stored.Ints["SkelmarLaunchCounter"]);
     }
 
+    [Fact]
+    public void The_tap_sound_is_softer_under_a_panel()
+    {
+        var driver = new Device(Saves.AfterTutorial()).Play();
+        var tap = driver.Device.Audio.Channels[1];
+
+        driver.Tap("shopButton").Wait(0.7);
+        Assert.Equal(0.3, tap.Volume, tolerance: 0.001);
+
+        driver.Tap("shop/close").Wait(0.7);
+        Assert.Equal(1, tap.Volume);
+    }
+
+    [Fact]
+    public void The_shop_button_shows_the_products_the_first_time_whatever_tab_was_open_before()
+    {
+        var driver = new Device(Saves.AfterTutorial()).Play().Tap("savings").Tap("savingsPanel/increase").Tap("shop/close");
+
+        Assert.True(driver.Tap("shopButton").Sees("shop/products"));
+    }
+
     private static int Balance(GameDriver driver) => (int)driver.Game.CurrencyHandler.Currency;
 }

@@ -40,6 +40,7 @@ public sealed class UnlockAnimationHandler
         panel.Open();
         game.FloorsManager.Bubbles.DeactivateChatBubble();
         game.UI.ThreeTabHandler.OnClickCloseButton();
+        game.AudioHandler.PlaySfx(AudioClipType.ButtonSound);
         game.AudioHandler.PlayDelayedSfx(AudioClipType.UnlockEmployee, FanfareDelay);
         intro.Start(async clock =>
         {

@@ -91,7 +91,8 @@ public sealed class Clicker(GameManager game, MainScreenView view)
         game.ObjectiveManager.AutoClickUpdate();
         if (MainMenu.GlobalUnlockInProcess || MainMenu.GlobalPrestigeStoreTutorialActive)
             return;
-        game.ObjectPoolerCanvas.SpawnFromPool(new SKPoint(game.Random.Next(EdgeMargin, (int)Screen.Width - EdgeMargin), Screen.CentreY));
+        var x = game.SceneryRandom.Next(EdgeMargin, (int)Screen.Width - EdgeMargin);
+        game.ObjectPoolerCanvas.SpawnFromPool(new SKPoint(x, Screen.CentreY));
         game.AudioHandler.PlayClickSfx();
     }
 }

@@ -5,6 +5,9 @@ public sealed class DoubleMoney(GameManager game, DoubleMoneyClockView view)
 {
     private readonly Routine countdown = game.Scheduler.NewRoutine();
 
+    /// <summary>On the game's clock and not the view's, which stands still while a celebration hides it.</summary>
+    private readonly Tween swing = game.Scheduler.AddTween(view.TurnHand);
+
     /// <summary>Banked seconds wait for the main screen before they start to run.</summary>
     private bool updateX2Timer = true;
 
@@ -27,7 +30,8 @@ public sealed class DoubleMoney(GameManager game, DoubleMoneyClockView view)
         updateX2Timer = false;
         countdown.Start(async clock =>
         {
-            view.Run(X2ClickTotalSecond.Value);
+            view.Visible = true;
+            swing.Run(0, 1, X2ClickTotalSecond.Value);
             Changed?.Invoke();
             for (var left = X2ClickTotalSecond.Value; left > 0; left--)
             {

@@ -3,12 +3,10 @@ namespace Zoravel.Game.World.MainScreen;
 /// <summary>The clock whose hand swings half a circle and back while taps pay double.</summary>
 public sealed class DoubleMoneyClockView : Node
 {
-    private readonly Tween swing;
+    private readonly Sprite hand = new Sprite("icons/clock-hand", 124).At(8, 0);
 
     public DoubleMoneyClockView()
     {
-        var hand = new Sprite("icons/clock-hand", 124).At(8, 0);
-        swing = AddTween(t => hand.Rotation = 180 * (1 - Math.Abs(2 * t - 1)));
         this.Named("doubleMoney").Sized(140, 176).PoppingIn(0.3f).Hidden().Holding(
             new Sprite("icons/clock-face", 124).At(8, 0),
             hand,
@@ -18,9 +16,6 @@ public sealed class DoubleMoneyClockView : Node
 
     public Label Remaining { get; } = new(TextStyle.Tag) { Name = "remaining" };
 
-    public void Run(double seconds)
-    {
-        Visible = true;
-        swing.Run(0, 1, seconds);
-    }
+    /// <param name="spent">The share of the time that has gone, from 0 to 1.</param>
+    public void TurnHand(float spent) => hand.Rotation = 180 * (1 - Math.Abs(2 * spent - 1));
 }

@@ -1,3 +1,5 @@
+using Zoravel.Game.Core.Shop;
+
 namespace Zoravel.Game.World.MainScreen;
 
 /// <summary>
@@ -12,6 +14,7 @@ public sealed class MainMenuHandler
     private readonly RankButtons rankButtons;
     private readonly CooldownButton missionCoolDown;
     private readonly CooldownButton watchAdCoolDown;
+    private bool firstTimeOpenedMenuTab;
 
     public MainMenuHandler(GameManager game)
     {
@@ -111,6 +114,9 @@ public sealed class MainMenuHandler
     {
         OnExitAnimation();
         game.UI.ThreeTabHandler.OnEnterAnimation();
+        if (!firstTimeOpenedMenuTab)
+            game.UI.ThreeTabHandler.OnClickTab(ShopTabId.Products);
+        firstTimeOpenedMenuTab = true;
     }
 
     private void OnClickPassiveIncomeButton()

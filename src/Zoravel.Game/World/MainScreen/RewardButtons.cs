@@ -32,7 +32,7 @@ public sealed class RewardButtons
         view.Prestige.Greyed = !IsOpenFrom(PrestigeLevel);
         if (!view.Customize.Greyed)
             ui.CustomizePanelHandler.EnableNotificationForCustomize();
-        var tutorialIsDue = !view.Prestige.Greyed && !game.TutorialHandler.PrestigeTutorialCompleted.Value;
+        var tutorialIsDue = game.SavedPlayerData.Level.Value >= PrestigeLevel && !game.TutorialHandler.PrestigeTutorialCompleted.Value;
         if (noPanelIsOpen && !ui.MainMenuHandler.GlobalUnlockInProcess && tutorialIsDue)
             ui.ResetHandler.EnablePrestigeTutorialNotification();
     }
