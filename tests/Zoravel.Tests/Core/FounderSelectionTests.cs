@@ -48,12 +48,12 @@ public class FounderSelectionTests
     }
 
     [Fact]
-    public void Cancelling_keeps_the_gender()
+    public void Cancelling_keeps_the_gender_but_a_look_counts_as_soon_as_it_is_tapped()
     {
-        var driver = Reopen().Tap("founderSelection/gender0").Press(Key.Back);
+        var driver = Reopen().Tap("founderSelection/look2").Tap("founderSelection/gender0").Press(Key.Back);
 
         Assert.False(driver.Sees("founderSelection/confirm"));
-        Assert.Equal(1, driver.Stored.Ints["FounderGenderIndex"]);
+        Assert.Equal((1, 2), (driver.Stored.Ints["FounderGenderIndex"], driver.Stored.Ints["FounderCharacterIndex1"]));
     }
 
     private static GameDriver Reopen()

@@ -14,14 +14,14 @@ public sealed class OfflineIncomeTests
     [InlineData(7200, 10.9, 20)]
     [InlineData(5000, 100, 100)]
     [InlineData(7200, -500, 0)]
-    public void EachGainIsRoundedByItself(int rate, double seconds, int gain) =>
+    public void Each_gain_is_rounded_by_itself(int rate, double seconds, int gain) =>
         Assert.Equal(gain, OfflineAccrual.Gain(rate, TimeSpan.FromSeconds(seconds)));
 
     [Theory]
     [InlineData(0, "2027-03-01 10:00:03")]
     [InlineData(8, "9999-12-31 23:59:59")]
     [InlineData(60, "9999-12-31 23:59:59")]
-    public void TheFullTimeNeverLeavesTheCalendar(int zeros, string expected)
+    public void The_full_time_never_leaves_the_calendar(int zeros, string expected)
     {
         var capacity = 40 + 60 * BigInteger.Pow(10, zeros);
         var driver = new Device(Saves.AfterTutorial().With("SkelmarPassiveIncome", "40").With("totalcapacity", $"{capacity}")).Launch();
@@ -30,7 +30,7 @@ public sealed class OfflineIncomeTests
     }
 
     [Fact]
-    public void TimeAwayIsCollectedOnceAndCountsTowardsTheLevel()
+    public void Time_away_is_collected_once_and_counts_towards_the_level()
     {
         var driver = new Device(Saves.AfterTutorial()).Play().Relaunch(TimeSpan.FromMinutes(30));
         Assert.Equal("$ 31 / $ 100", driver.Tap("savings").Text("savingsPanel/bar"));
@@ -49,7 +49,7 @@ public sealed class OfflineIncomeTests
     [InlineData(-12.5f, 120, "$ 60 - 12.5%", 54)]
     [InlineData(-100, 120, "$ 60 - 100%", 1)]
     [InlineData(50, 59, "$ 60", 61)]
-    public void ABoostCountsWhileItIsLive(float percent, int minutes, string rate, int afterAnHour)
+    public void A_boost_counts_while_it_is_live(float percent, int minutes, string rate, int afterAnHour)
     {
         var driver = new Device(Saves.AfterTutorial().With("SkelmarCapacityHourPercentCurrencyLength", 1)
             .With("chcc0", percent).With("chcct0", ManualClock.Start.AddMinutes(minutes))).Play();
@@ -60,7 +60,7 @@ public sealed class OfflineIncomeTests
     }
 
     [Fact]
-    public void AFullStorageGreetsThePlayerAndItsDoublingSurvivesACrash()
+    public void A_full_storage_greets_the_player_and_its_doubling_survives_a_crash()
     {
         var driver = new Device(Saves.AfterTutorial()).Play().Relaunch(TimeSpan.FromDays(1));
         Assert.False(driver.AbandonVideo("savingsPanel/video").Sees("doubled"));
@@ -74,7 +74,7 @@ public sealed class OfflineIncomeTests
     }
 
     [Fact]
-    public void ADoublingIsDroppedWhenTheStorageIsNoLongerFull()
+    public void A_doubling_is_dropped_when_the_storage_is_no_longer_full()
     {
         var driver = new Device(Saves.AfterTutorial().With("SkelmarPassiveIncome", "99").With("WatchedAdPassiveIncome", 1)).Play();
 
@@ -83,7 +83,7 @@ public sealed class OfflineIncomeTests
     }
 
     [Fact]
-    public void TheBadgeCallsToAFullStorageWhichLeadsOnToTheOperations()
+    public void The_badge_calls_to_a_full_storage_which_leads_on_to_the_operations()
     {
         var driver = new Device(Saves.AfterTutorial().With("SkelmarPassiveIncome", "99")).Play();
         Assert.False(driver.Wait(55).Sees("savings/badge"));

@@ -9,7 +9,7 @@ public sealed class OperationTests
     [Theory]
     [InlineData(0, "+10% | LV 2 | +7.26K / hr | $ 2.10K", 2100, 7320, 100)]
     [InlineData(1, "+20% | LV 2 | +50.40K / cap | $ 3.60K", 3600, 60, 50_500)]
-    public void ALevelAddsWhatItShows(int row, string shown, int price, int rate, int capacity)
+    public void A_level_adds_what_it_shows(int row, string shown, int price, int rate, int capacity)
     {
         var driver = Open("operations", Saves.AfterTutorial().WithOperations(2, level: 2).WithBalance("10K")
             .With("SkelmarResetOperationHour", 10).With("SkelmarResetOperationStorage", 20).With("SkelmarResetOperationPercent", 25));
@@ -24,7 +24,7 @@ public sealed class OperationTests
     }
 
     [Fact]
-    public void AGroupOpensWhenAllFourBeforeItReachLevelThree()
+    public void A_group_opens_when_all_four_before_it_reach_level_three()
     {
         var driver = Open("operations", Saves.AfterTutorial().WithStaff(3).WithOperations(4)
             .With("SkelmarSavedOperationDataLevel1", 2).WithBalance("1M"));
@@ -36,7 +36,7 @@ public sealed class OperationTests
     }
 
     [Fact]
-    public void DuringTheTutorialTheFirstTwoAreFreeOnceAndTheListStandsStill()
+    public void During_the_tutorial_the_first_two_are_free_once_and_the_list_stands_still()
     {
         var driver = new Device(Saves.AfterTutorial().WithOperations(1, level: 1)).Play();
         driver.Game.TutorialHandler.DidTutorialFinish.Value = false;

@@ -15,11 +15,11 @@ public sealed class ShopTests
     [InlineData(20, 0, 1000)]
     [InlineData(38, 0, 1000)]
     [InlineData(0, 15, 284)]
-    public void PricesAreDividedByBandAndThenDiscounted(int index, int discount, int price) =>
+    public void Prices_are_divided_by_band_and_then_discounted(int index, int discount, int price) =>
         Assert.Equal(price, ShopRules.Price(1000, index, bandSize: 10, discount));
 
     [Fact]
-    public void TheShopReopensAsItWasLeftUnlessATabIsAskedFor()
+    public void The_shop_reopens_as_it_was_left_unless_a_tab_is_asked_for()
     {
         var driver = Open("operations", Saves.AfterTutorial().WithBalance("1M"));
         var start = GameDriver.Middle(driver.Find("row3/buy"));
@@ -39,7 +39,7 @@ public sealed class ShopTests
     }
 
     [Fact]
-    public void APriceOneAboveTheBalanceIsRefusedUntilTheMoneyArrives()
+    public void A_price_one_above_the_balance_is_refused_until_the_money_arrives()
     {
         var driver = Open("staff", Saves.AfterTutorial().WithBalance("1432"));
         var button = (Button)driver.Find("row0/buy");
@@ -57,7 +57,7 @@ public sealed class ShopTests
     [Theory]
     [InlineData("staff", 2, "operations/row0")]
     [InlineData("operations", 3, "staff/row2")]
-    public void APurchaseThatNeedsAnotherFirstLeadsToIt(string tab, int row, string needed)
+    public void A_purchase_that_needs_another_first_leads_to_it(string tab, int row, string needed)
     {
         var driver = Open(tab, Saves.AfterTutorial().WithStaff(2).WithBalance("1B")).Tap($"row{row}/buy");
 
@@ -69,7 +69,7 @@ public sealed class ShopTests
     }
 
     [Fact]
-    public void AMissionLocatesItsRowFarDownTheList()
+    public void A_mission_locates_its_row_far_down_the_list()
     {
         var driver = new Device(Saves.AfterTutorial().AtLevel(20).OnMission(11).WithStaff(9)).Play();
 
@@ -80,7 +80,7 @@ public sealed class ShopTests
     }
 
     [Fact]
-    public void TheCelebrationHoldsForTwoSecondsAndThenRevealsTheNewcomer()
+    public void The_celebration_holds_for_two_seconds_and_then_reveals_the_newcomer()
     {
         var driver = Open("staff", Saves.AfterTutorial().WithStaff(2).WithOperations(1).WithBalance("2M")).Tap("row2/buy");
 
@@ -98,7 +98,7 @@ public sealed class ShopTests
     [Theory]
     [InlineData("staff", 1, "SkelmarSavedCharacterData", "SkelmarSavedCharacterDataLength")]
     [InlineData("operations", 0, "SkelmarSavedOperationData", "SkelmarSavedOperationDatasLength")]
-    public void WhatWasPresentedBeforeAPrestigeIsNotCelebratedAgain(string tab, int row, string record, string length)
+    public void What_was_presented_before_a_prestige_is_not_celebrated_again(string tab, int row, string record, string length)
     {
         var save = Saves.AfterTutorial().WithStaff(1).WithBalance("1M").With(length, 2).With($"{record}Animation{row}", 1);
 
@@ -114,7 +114,7 @@ public sealed class ShopTests
     [InlineData("staff.json", "\"Floor1\"", "11", "staff.json row 2: unlockFloor 11 is not a floor")]
     [InlineData("operations.json", "tip-piggy", "tip-jar", "operations.json row 1: there is no picture")]
     [InlineData("operations.json", "\"deeplinkIndex\": 2,", "\"deeplinkIndex\": 1,", "row 3: staff member 1 does not open Floor1")]
-    public void AnUnsoundTableIsRefused(string file, string sound, string broken, string reason) => Assert.Contains(
+    public void An_unsound_table_is_refused(string file, string sound, string broken, string reason) => Assert.Contains(
         reason, Assert.Throws<DesignException>(() => Repository.DataWith("tables/" + file, text => text.Replace(sound, broken))).Message);
 
     internal static GameDriver Open(string tab, Save save) => new Device(save).Play().Tap("shopButton").Wait(0.3).Tap(tab + "Tab");

@@ -7,7 +7,7 @@ public sealed class StaffTests
     [Theory]
     [InlineData(1, 181_334, 1)]
     [InlineData(0, 0, 0)]
-    public void ALevelSetsTheIncomePerTapThatItShows(int founderConfirmed, int expense, int tills)
+    public void A_level_sets_the_income_per_tap_that_it_shows(int founderConfirmed, int expense, int tills)
     {
         var save = Saves.AfterTutorial().WithStaff(2).With("SkelmarSavedCharacterDataLevel1", 1).WithBalance("200K").WithIncome("5K", "0")
             .With("SkelmarResetPerClick", 20).With("SkelmarResetExpandPercent", 15).With("FounderUpgraded", founderConfirmed);
@@ -24,7 +24,7 @@ public sealed class StaffTests
     }
 
     [Fact]
-    public void TheThirdLevelCompletesAMemberAndOpensTheNext()
+    public void The_third_level_completes_a_member_and_opens_the_next()
     {
         var driver = Open("staff", Saves.AfterTutorial().WithBalance("1M")).Tap("row0/buy");
         Assert.Equal("#2 | ??????????", driver.Text("row1"));
@@ -42,7 +42,7 @@ public sealed class StaffTests
     [InlineData(0, 1, "Solo", "Ada", "Solo/Ada", "Ada")]
     [InlineData(0, 1, "Theo/Nora", " ", "Theo/Nora", "Nora")]
     [InlineData(1, 1, "Poppy", "Up/<Down>", "Up/Down", "Up/Down")]
-    public void RenamingChangesOneNameOnly(int row, int gender, string before, string typed, string stored, string shown)
+    public void Renaming_changes_one_name_only(int row, int gender, string before, string typed, string stored, string shown)
     {
         var key = (row == 0 ? "FOUNDER" : "BARISTA") + "CharacterEditableName";
         var driver = Open("staff", Saves.AfterTutorial().WithStaff(2).With("FounderGenderIndex", gender).With(key, before));

@@ -74,6 +74,12 @@ public class WalletTests
             key => Assert.Single(driver.Device.Log.Lines, line => line.Contains(key)));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_player_is_told_after_loading_if_the_save_was_damaged(bool damaged) =>
+        Assert.Equal(damaged, new Device(Saves.AfterTutorial()) { Disk = { WasDamaged = damaged } }.Play().Wait(0.1).Sees("toast"));
+
     [Fact]
     public void The_player_is_told_once_that_saving_fails_and_play_goes_on()
     {

@@ -45,6 +45,19 @@ public sealed class OnlineStartTests
         Assert.Equal(900, (driver.Game.InternetDateTime - start).TotalSeconds, tolerance: 0.01);
     }
 
+    [Fact]
+    public void Test_mode_waits_for_the_time_server_too_and_then_follows_the_device_clock()
+    {
+        var device = new Device(Saves.AfterTutorial()) { Settings = new() { TestMode = true }, Web = { IsOffline = true } };
+        var driver = device.Play().Wait(10);
+        Assert.False(driver.Game.HasTimeFromInternet);
+
+        device.Web.IsOffline = false;
+        driver.Wait(5.1).Device.Clock.Jump(TimeSpan.FromDays(3));
+
+        Assert.Equal((true, device.Clock.GetUtcNow().UtcDateTime), (driver.Game.HasTimeFromInternet, driver.Game.InternetDateTime));
+    }
+
     [Theory]
     [InlineData(200, Config, "admob,applovin")]
     [InlineData(200, "{}", "")]
