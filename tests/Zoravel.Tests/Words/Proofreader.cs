@@ -29,6 +29,7 @@ internal sealed class Proofreader : ITranslator
         @"ThreeTabMenuItem/(Cakes|Coffee|ColdDrinks|Pastries|Savoury|Tea)",
         @"ThreeTabMenuItem/(?!(Cakes|Coffee|ColdDrinks|Pastries|Savoury|Tea)$).+",
         @"ThreeTabOperation/.+",
+        @"ThreeTabProduct/.+",
         @"Tutorial/(?!tapToContinue|toGo).+");
 
     private readonly Translator translator = new(Repository.Data.Texts, new RecordingLog());

@@ -69,7 +69,7 @@ public sealed class GameTabHandler : ShopTab
         var product = Game.Products[index];
         var isOnSale = product.Level.Value > 0;
         return new ShopOffer(
-            Phrase.Literal(isOnSale ? product.EditableName.Value : product.Data.GameName),
+            isOnSale ? product.Name : product.DefaultName,
             Game.Data.Pictures[isOnSale ? Game.Data.Menu.IconAt(product.MenuItemSavedIndex.Value) : ProductMenu.UnmadeIcon],
             product.Level.Value,
             AmountPer(BenefitOf(product), "ThreeTab/sec"),

@@ -21,6 +21,11 @@ public sealed class Product(KeyValueStore store, GameTabData data, int index)
     /// <summary>Its name has been edited once, and is no longer wiped when the player starts to type.</summary>
     public Pref<bool> NameChanged { get; } = store.Flag("GameNameChanged" + index);
 
+    public Phrase DefaultName => $"ThreeTabProduct/product{index + 1}";
+
+    /// <summary>Follows the language until the player thinks of a name of their own.</summary>
+    public Phrase Name => EditableName.Value == data.GameName ? DefaultName : Phrase.Literal(EditableName.Value);
+
     /// <summary>Makes it a product that was never created.</summary>
     public void ResetData() => (EditableName.Value, Level.Value, MenuItemCreatedOnce.Value) = (data.GameName, 0, false);
 

@@ -38,7 +38,7 @@ public sealed class ProductCreation
     public void Begin(Product chosen)
     {
         (product, walk) = (chosen, new MenuWalk(game.Data.Menu.Root));
-        ShowName(product.EditableName.Value);
+        ShowName(product.Name.In(game.Translator));
         view.Begin(IsNew, mayLeave: game.TutorialHandler.TutorialCompleted);
         Shop.ToggleBackButton(false);
         UpdateMenuItems();
@@ -133,7 +133,7 @@ public sealed class ProductCreation
     private void UpdateMenuItemData()
     {
         product.MenuItemCreatedOnce.Value = true;
-        product.EditableName.Value = name;
+        product.EditableName.Value = name == product.DefaultName.In(game.Translator) ? product.Data.GameName : name;
         product.MenuItemSavedIndex.Value = game.Data.Menu.GetIndexFromSpriteName(walk.Selected.ItemIcon);
     }
 

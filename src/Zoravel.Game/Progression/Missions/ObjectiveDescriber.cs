@@ -58,7 +58,7 @@ public sealed class ObjectiveDescriber(GameManager game)
     {
         ObjectiveKind.StaffLevel => Phrase.Literal(Staff.NameOf(rule.Item)),
         ObjectiveKind.OperationLevel or ObjectiveKind.OperationUpgrades => OperationHandler.NameOf(rule.Item),
-        _ => Phrase.Literal(game.Products[rule.Item].EditableName.Value),
+        _ => game.Products[rule.Item].Name,
     };
 
     private string PicturePath(Objective rule) => rule.Kind switch
