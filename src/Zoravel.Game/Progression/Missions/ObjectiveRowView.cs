@@ -29,7 +29,7 @@ public sealed class ObjectiveRowView : Plate
         };
         this.Holding(
             tile.At(20, 43),
-            text.At(190, 14, 490, 128),
+            text.At(190, 10, 490, 138),
             bar.At(188, 152, 400, 56),
             locateButton.At(598, 136),
             checkBox.CentredAt(803, RowHeight / 2),
