@@ -134,12 +134,17 @@ public sealed class GameDriver(Device device, GamePlatform platform)
     /// <summary>Plays again from what had reached the disk, as after a crash.</summary>
     public GameDriver CrashAndRelaunch() => device.Play();
 
-    public void SavePng(string file, float scale = 0.75f)
+    public SKImage Render(float scale)
     {
         using var surface = SKSurface.Create(new SKImageInfo((int)(Stage.Width * scale), (int)(Stage.Height * scale)));
         surface.Canvas.Scale(scale);
         App.Draw(surface.Canvas);
-        using var image = surface.Snapshot();
+        return surface.Snapshot();
+    }
+
+    public void SavePng(string file, float scale = 0.75f)
+    {
+        using var image = Render(scale);
         using var png = image.Encode();
         File.WriteAllBytes(file, png.ToArray());
     }

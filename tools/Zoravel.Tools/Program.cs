@@ -9,6 +9,9 @@ return args switch
     ["shots", var folder, var language, "--only", var gallery] => Shots.Write(folder, language, gallery),
     ["bundle", var folder] => BundleCommand.Run(folder),
     ["sounds", var folder] => SoundsCommand.Run(folder),
+    ["fuzz"] => Trials.Fuzz(),
+    ["fuzz", var actions] => Trials.Fuzz(int.Parse(actions)),
+    ["fuzz", var actions, var seed] => Trials.Fuzz(int.Parse(actions), int.Parse(seed)),
     _ => Usage(),
 };
 

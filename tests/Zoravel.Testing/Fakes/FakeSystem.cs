@@ -17,7 +17,7 @@ public sealed class FakeSystem : IApplication, IClipboard, IAnalyticsService, IP
 
     public List<Uri> OpenedUrls { get; } = [];
 
-    public bool QuitRequested { get; private set; }
+    public bool QuitRequested { get; set; }
 
     public bool AnalyticsWorks { get; set; } = true;
 
