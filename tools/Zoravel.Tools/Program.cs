@@ -1,4 +1,5 @@
 using Zoravel.Tools;
+using Zoravel.Tools.Killing;
 using Zoravel.Tools.Sound;
 
 return args switch
@@ -12,6 +13,11 @@ return args switch
     ["fuzz"] => Trials.Fuzz(),
     ["fuzz", var actions] => Trials.Fuzz(int.Parse(actions)),
     ["fuzz", var actions, var seed] => Trials.Fuzz(int.Parse(actions), int.Parse(seed)),
+    ["mutate"] => Trials.Mutate(),
+    ["mutate", var seed] => Trials.Mutate(int.Parse(seed)),
+    ["mutate", var seed, var only] => Trials.Mutate(int.Parse(seed), only),
+    ["kill", var executable] => KillCommand.Run(executable),
+    ["kill", var executable, var times] => KillCommand.Run(executable, int.Parse(times)),
     _ => Usage(),
 };
 
@@ -22,6 +28,9 @@ static int Usage()
                                             a PNG of every screen in every notable state
         bundle <folder>                     the language bundle and its manifest, from data/text
         sounds <folder>                     every effect and the music, as in data/audio (needs oggenc)
+        fuzz [actions] [seed]               random play, which must never fail or get stuck
+        mutate [seed] [name]                damaged saves, documents and bundles: all, or those whose name begins so
+        kill <executable> [times]           kills the real game while it buys and saves (needs Xvfb and xdotool)
         """);
     return 2;
 }

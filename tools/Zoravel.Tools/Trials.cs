@@ -13,6 +13,20 @@ internal static class Trials
         return Run([.. RandomPlay.Trials(actions, firstSeed)]);
     }
 
+    /// <param name="only">The beginning of the names of the trials to run.</param>
+    public static int Mutate(int? seed = null, string only = "")
+    {
+        var mutations = new Mutations(seed ?? Random.Shared.Next());
+        List<Trial> trials = [];
+        foreach (var (kind, all) in mutations.Kinds)
+        {
+            var chosen = all.Where(trial => trial.Name.StartsWith($"{mutations.Command} '{only}")).ToList();
+            Console.WriteLine($"{chosen.Count,7:N0} {kind}");
+            trials.AddRange(chosen);
+        }
+        return Run(trials);
+    }
+
     private static int Run(IReadOnlyList<Trial> trials)
     {
         var watch = Stopwatch.StartNew();

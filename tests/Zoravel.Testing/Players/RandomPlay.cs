@@ -14,26 +14,30 @@ public static class RandomPlay
     /// <summary>Just out of the tutorial, with every later lesson, prompt and mission still to come.</summary>
     public static Save Early(Random random)
     {
-        var save = Saves.AfterTutorial().WithEvents().WithRaids().WithBalance("15K").WithIncome($"{random.Next(1, 900)}", "40");
+        var save = Saves.AfterTutorial().WithAllToCome().WithBalance("15K").WithIncome($"{random.Next(1, 900)}", "40");
         foreach (var lesson in save.Ints.Keys.Where(key => key.EndsWith("Completed") || key.EndsWith("NotificationDone")).ToList())
             save.Ints.Remove(lesson);
         return random.Next(2) == 0 ? save : save.Reaching(random.Next(2, 12)).OnMission(random.Next(4)).WithBalance("3B");
     }
 
     public static Save Middle(Random random) => Saves.AfterTutorial().Reaching(random.Next(8, 36)).OnMission(random.Next(3, 25), 1)
-        .WithStaff(random.Next(3, 14)).WithProducts(random.Next(3, 18)).WithOperations(random.Next(1, 12)).WithEvents().WithRaids()
-        .WithBalance($"{random.Next(1, 999)}T").WithIncome("2B", "9B").With("wildcards", random.Next(4));
+        .WithStaff(random.Next(3, 14)).WithProducts(random.Next(3, 18)).WithOperations(random.Next(1, 12)).WithAllToCome()
+        .WithBalance($"{random.Next(1, 999)}KB").WithIncome("2B", "9B").With("wildcards", random.Next(4));
 
     public static Save Late(Random random) => Saves.AfterTutorial().AtLevel(random.Next(55, 70)).OnMission(random.Next(30, 39), 2, 3).Rated()
-        .WithWholeBuilding().WithProducts(Repository.Data.GameTabDatas.Count).WithEvents().WithRaids()
-        .WithBalance($"{random.Next(1, 999)}MBB").WithIncome("2MAA", "9MAA").With("AutoClickerActive", 1)
+        .WithWholeBuilding().WithProducts(Repository.Data.GameTabDatas.Count).WithAllToCome()
+        .WithBalance($"{random.Next(1, 999)}MBB").WithIncome("2KBB", "9KBB").With("AutoClickerActive", 1)
         .With("prestigelevel", 3).With("ResetSaveData", "0,1").With("totalbongs", random.Next(500));
+
+    private static Save WithAllToCome(this Save save) => save.WithEvents().WithRaids().WithSeasonDue();
 
     private static void Stretch(int seed)
     {
         var save = Starts[seed % Starts.Length](new Random(seed));
         var device = new Device(save, seed) { Settings = new() { TestMode = seed % 3 == 0 } };
-        new RandomPlayer(device.Launch(), seed).Play(ActionsInAStretch);
+        var player = new RandomPlayer(device.Launch(), seed);
+        player.Play(ActionsInAStretch);
+        player.FindTheWayOut();
         var refusal = device.Log.Lines.Find(line => line.StartsWith("The stored value"));
         Referee.Require(refusal is null, $"The game cannot read what it wrote: {refusal}");
     }

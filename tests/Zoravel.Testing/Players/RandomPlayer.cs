@@ -45,20 +45,21 @@ public sealed class RandomPlayer
     public void Play(int actions)
     {
         for (var i = 0; i < actions; i++)
-            Do(Pick(moves));
-        Do(GoToMainScreen);
+            Do(random.Pick(moves));
     }
+
+    public void FindTheWayOut() => Do(GoToMainScreen);
 
     /// <summary>Opens everything that the main screen leads to, and presses a few things in each place.</summary>
     public void Tour(int tapsInEachPlace)
     {
-        Do(GoToMainScreen);
+        FindTheWayOut();
         foreach (var entrance in Controls().Select(GameDriver.Middle).ToList())
         {
             Do(() => Tap(entrance));
             for (var i = 0; i < tapsInEachPlace && !Referee.ShowsMainScreen(Driver); i++)
                 Do(() => Tap(Controls().FirstOrDefault(control => control is not Pressable { TakesBackKey: true })).Wait(0.4));
-            Do(GoToMainScreen);
+            FindTheWayOut();
         }
     }
 
@@ -137,7 +138,7 @@ public sealed class RandomPlayer
     private void TurnWheel()
     {
         Note("wheel");
-        Input.Wheel(AnyPoint(), Pick([-40, -3, -1, -0.2f, 0.2f, 1, 3, 40]));
+        Input.Wheel(AnyPoint(), random.Pick([-40, -3, -1, -0.2f, 0.2f, 1, 3, 40]));
         Driver.Wait(0.3);
     }
 
@@ -149,9 +150,9 @@ public sealed class RandomPlayer
 
     private void PressAKey()
     {
-        var key = Pick(Enum.GetValues<Key>());
+        var key = random.Pick(Enum.GetValues<Key>());
         Note($"key {key}");
-        device.System.Text = Pick(Texts);
+        device.System.Text = random.Pick(Texts);
         Input.KeyDown(key, shift: random.Next(3) == 0);
     }
 
@@ -159,7 +160,7 @@ public sealed class RandomPlayer
     {
         if (Controls().FirstOrDefault(control => control is TextField) is { } field)
             Tap(field);
-        var text = Pick(Texts);
+        var text = random.Pick(Texts);
         Note($"type text {Array.IndexOf(Texts, text)}");
         if (random.Next(2) == 0)
             Input.KeyDown(Key.SelectAll);
@@ -171,12 +172,12 @@ public sealed class RandomPlayer
 
     private void Idle()
     {
-        var seconds = random.Next(40) == 0 ? 30 : Pick([0.1, 0.5, 1, 1, 3]);
+        var seconds = random.Next(40) == 0 ? 30 : random.Pick([0.1, 0.5, 1, 1, 3]);
         Note($"wait {seconds} s");
         Driver.Wait(seconds);
     }
 
-    private void ChangeFrameRate() => Driver.FrameSeconds = Pick(FrameLengths);
+    private void ChangeFrameRate() => Driver.FrameSeconds = random.Pick(FrameLengths);
 
     private void Minimise()
     {
@@ -196,7 +197,7 @@ public sealed class RandomPlayer
 
     private void JumpClock()
     {
-        var jump = AnySpan() * Pick([-1, 1]);
+        var jump = AnySpan() * random.Pick([-1, 1]);
         Note($"clock {jump}");
         device.Clock.Jump(jump);
     }
@@ -259,8 +260,6 @@ public sealed class RandomPlayer
 
     /// <summary>From a second to three years, each order of size as likely as the next.</summary>
     private TimeSpan AnySpan() => TimeSpan.FromSeconds((long)Math.Pow(10, random.NextDouble() * 8));
-
-    private T Pick<T>(IReadOnlyList<T> choices) => choices[random.Next(choices.Count)];
 
     private void Note(string action)
     {

@@ -1,0 +1,135 @@
+using System.IO.Compression;
+using System.Text;
+using Zoravel.Engine.Storage;
+using Zoravel.Game.Platform;
+using Zoravel.Game.Services.Language;
+
+namespace Zoravel.Testing.Players;
+
+/// <summary>
+/// Damages, one piece at a time, all that the game reads from outside. Each time it must start, keep the progress that
+/// was not damaged, bear a tour of its panels, and start again from what it then wrote.
+/// </summary>
+public sealed class Mutations(int seed)
+{
+    private const int TrialsOfAKind = 1000;
+
+    private static readonly GameSettings Shipped = new();
+
+    private readonly Lazy<IReadOnlyList<PlayedSave>> played = new(() => PlayedSave.OfEveryStage(seed));
+
+    public string Command => $"mutate {seed}";
+
+    public IEnumerable<(string Kind, IEnumerable<Trial> Trials)> Kinds =>
+    [
+        ("stored values", StoredValues()),
+        Many("save files", SaveFileBytes),
+        Many("remote configurations", random => Served(Shipped.RemoteConfigUrl, random)),
+        Many("leaderboard configurations", random => Served(Shipped.Leaderboard.LeaderboardPath, random)),
+        Many("language bundles", Bundle),
+    ];
+
+    /// <summary>Every key gets a wild value, and every wild value gets one of each family of numbered keys.</summary>
+    private IEnumerable<Trial> StoredValues()
+    {
+        var random = new Random(seed);
+        return
+        [
+            .. Section(save => save.Ints, Damage.WildInts),
+            .. Section(save => save.Floats, Damage.WildFloats),
+            .. Section(save => save.Strings, Damage.WildTexts),
+        ];
+
+        IEnumerable<Trial> Section<T>(Func<Save, Dictionary<string, T>> section, IReadOnlyList<T> wild) =>
+            from family in played.Value.SelectMany(each => section(each.Save).Keys).Distinct().Order().GroupBy(Damage.WithoutDigits)
+            let keys = family.ToList()
+            let shift = random.Next(wild.Count)
+            from i in Enumerable.Range(0, Math.Max(keys.Count, wild.Count))
+            let key = keys[i % keys.Count]
+            let value = wild[(i + shift) % wild.Count]
+            select Named($"value {key} = {Shown($"{value}")}", random.Next(), dice =>
+            {
+                var start = dice.Pick(played.Value);
+                Survive(start, start.Return(dice, save => section(save)[key] = value), dice, damagedKey: key);
+            });
+
+        static string Shown(string text) => text.Length > 30 ? $"{text.Length} digits" : Uri.EscapeDataString(text);
+    }
+
+    /// <summary>The newest file is damaged, and the one before it is sound.</summary>
+    private void SaveFileBytes(Random random)
+    {
+        var start = random.Pick(played.Value);
+        using var folder = new TemporaryFolder();
+        var log = new Fakes.RecordingLog();
+        using var file = new SaveFile(folder.Path, TimeSpan.FromHours(1), TimeProvider.System, log);
+        file.Write(start.Save.ToSnapshot());
+        file.WaitUntilWritten();
+        File.Copy(folder["save.json"], folder["save.previous.json"]);
+        var damaged = Damage.Bytes(File.ReadAllBytes(folder["save.json"]), random);
+        File.WriteAllBytes(folder["save.json"], damaged);
+
+        var (loaded, wasDamaged) = file.Load();
+
+        // Damage that leaves a readable save may cost the values that it hit, and no others.
+        var lost = start.ValuesMissingFrom(new Save(loaded));
+        var linesHit = File.ReadLines(folder["save.previous.json"]).Except(Encoding.UTF8.GetString(damaged).Split('\n')).Count();
+        Referee.Require(lost <= (wasDamaged ? 0 : linesHit), $"{lost} values were lost to damage in {linesHit} lines.");
+        if (wasDamaged)
+        {
+            var kept = Directory.GetFiles(folder.Path, "save.damaged*");
+            Referee.Require(kept is [var aside] && File.ReadAllBytes(aside).SequenceEqual(damaged), "The damaged file was not kept.");
+            return;
+        }
+        var survivor = start with { Save = new Save(loaded) };
+        Survive(survivor, survivor.Return(random), random);
+    }
+
+    private void Served(Uri address, Random random)
+    {
+        var start = random.Pick(played.Value);
+        var device = start.Return(random);
+        device.Web.Serve(address, Damage.Json(File.ReadAllBytes(Path.Combine(Repository.DataPath, "services", address.AbsolutePath)), random));
+        Survive(start, device, random);
+    }
+
+    private void Bundle(Random random)
+    {
+        var start = random.Pick(played.Value);
+        var device = start.Return(random);
+        var texts = new LanguageBundle(new Dictionary<string, IReadOnlyDictionary<string, string>> { ["English"] = Repository.Data.Texts["English"] });
+        var json = System.Text.Json.JsonSerializer.SerializeToUtf8Bytes(texts);
+        var bundle = random.Next(4) == 0 ? Damage.Bytes(Gzip(json), random) : Gzip(Damage.Json(json, random));
+        var manifest = Encoding.UTF8.GetBytes(BundleManifest.Of(bundle).ToText(Shipped.LanguageBundleName, ["English"]));
+        var address = Shipped.LanguageBundleUrl + Shipped.LanguageBundleName;
+        device.Web.Serve(Shipped.RemoteConfigUrl, """{"android": {"language_bundle_version": 99}}""");
+        device.Web.Serve(new Uri(address), bundle);
+        device.Web.Serve(new Uri(address + BundleManifest.Extension), random.Next(6) == 0 ? Damage.Bytes(manifest, random) : manifest);
+        Survive(start, device, random);
+        Referee.Require(device.Web.Requests.Contains(new Uri(address)), "The bundle was never asked for.");
+    }
+
+    private static byte[] Gzip(byte[] contents)
+    {
+        var file = new MemoryStream();
+        using (var packer = new GZipStream(file, CompressionLevel.Fastest))
+            packer.Write(contents);
+        return file.ToArray();
+    }
+
+    private static void Survive(PlayedSave start, Device device, Random random, string damagedKey = "")
+    {
+        var driver = device.Play();
+        start.RequireProgressIn(driver.Stored, damagedKey);
+        driver.FrameSeconds = 0.1;
+        var player = new RandomPlayer(driver, random.Next());
+        player.Tour(tapsInEachPlace: 6);
+        // Past the end of a season, whose result is made from much that lies unread until then.
+        new RandomPlayer(player.Driver.Relaunch(TimeSpan.FromDays(8)), random.Next()).Tour(tapsInEachPlace: 2);
+    }
+
+    private (string, IEnumerable<Trial>) Many(string kind, Action<Random> trial) =>
+        (kind, Enumerable.Range(0, TrialsOfAKind).Select(i => Named($"{kind} {i:000}", unchecked(seed * TrialsOfAKind + i), trial)));
+
+    private Trial Named(string name, int trialSeed, Action<Random> trial) => new($"{Command} '{name}'", () => trial(new Random(trialSeed)));
+}

@@ -1,0 +1,53 @@
+using Zoravel.Testing.Fakes;
+
+namespace Zoravel.Testing.Players;
+
+/// <summary>A save that the game itself wrote, and so holds the keys of all its features, and when it was written.</summary>
+public sealed record PlayedSave(Save Save, DateTime Time)
+{
+    private const string TutorialDone = "didtutorialfinish";
+
+    /// <summary>The parts of the keys whose values never fall by themselves.</summary>
+    private static readonly string[] Progress = ["DataLevel", "NewGameLevel", "prestigelevel", "totalbongs", "CurrentMission"];
+
+    public static IReadOnlyList<PlayedSave> OfEveryStage(int seed)
+    {
+        var random = new Random(seed);
+        return [Play(new Save(), 60), Play(RandomPlay.Early(random), 600), Play(RandomPlay.Middle(random), 600), Play(RandomPlay.Late(random), 600)];
+
+        PlayedSave Play(Save save, int actions)
+        {
+            var device = new Device(save, seed);
+            var player = new RandomPlayer(device.Play(), seed);
+            player.Play(actions);
+            player.Driver.App.Quit();
+            return new PlayedSave(device.Disk.Contents, device.Clock.Now);
+        }
+    }
+
+    /// <summary>A device with a copy of this save, a minute, some hours or more than a season later.</summary>
+    public Device Return(Random random, Action<Save>? change = null)
+    {
+        var save = new Save(Save.ToSnapshot());
+        change?.Invoke(save);
+        var device = new Device(save, random.Next());
+        device.Clock.Jump(Time - ManualClock.Start + TimeSpan.FromMinutes(random.Pick([1, 300, 12_000])));
+        return device;
+    }
+
+    public int ValuesMissingFrom(Save other) =>
+        Save.Ints.Except(other.Ints).Count() + Save.Floats.Except(other.Floats).Count() + Save.Strings.Except(other.Strings).Count();
+
+    /// <param name="damagedKey">May be lost, and so may the list whose length it is.</param>
+    public void RequireProgressIn(Save later, string damagedKey = "")
+    {
+        // The first-run tutorial takes back the purchases of the section that it repeats.
+        if (later.Ints.GetValueOrDefault(TutorialDone) != 1 || damagedKey.EndsWith("Length"))
+            return;
+        var lost = Save.Ints.Keys.Where(key => key != damagedKey && Progress.Any(key.Contains) && later.Ints.GetValueOrDefault(key) < Save.Ints[key]);
+        Referee.Require(!lost.Any(), $"Progress was lost: {string.Join(", ", lost)}");
+        const string earnings = "SkelmarTotalCurrency";
+        if (damagedKey != earnings && MoneyValue.TryParse(Save.Strings.GetValueOrDefault(earnings), out var earned))
+            Referee.Require(MoneyValue.Parse(later.Strings[earnings]) >= earned, "Earnings were lost.");
+    }
+}
