@@ -91,7 +91,7 @@ public sealed class RandomPlayer
             if (control is TextField)
                 Input.Text("Ann");
             if (control is null || random.Next(8) == 0)
-                Driver.HoldWorld(random.Next(2) * 0.5);
+                PressAnywhere(random.Next(2) * 0.5);
             Driver.Wait(0.1);
             Referee.Check(Driver);
             ObeyQuitRequest();
@@ -101,6 +101,12 @@ public sealed class RandomPlayer
     private void TapAControl() => Tap(Controls().FirstOrDefault()).Wait(random.Next(3) * 0.2);
 
     private void TapAnywhere() => Tap(AnyPoint());
+
+    private void PressAnywhere(double seconds)
+    {
+        var point = AnyPoint();
+        Driver.Drag(point, point, seconds);
+    }
 
     private void TapTwoControlsInOneFrame()
     {

@@ -13,7 +13,10 @@ internal sealed class KillCommand(string executable) : IDisposable
     private const int OldestSaveSeconds = 15;
 
     /// <summary>Well beyond the oldest save allowed, or a game that never saved would pass.</summary>
-    private const double LongestLifeSeconds = 25;
+    private const double LongestLifeSeconds = 22;
+
+    /// <summary>The loading screen has surely ended by then.</summary>
+    private const int LoadingSeconds = 6;
 
     private readonly VirtualDisplay display = new();
     private readonly TemporaryFolder home = new();
@@ -46,12 +49,17 @@ internal sealed class KillCommand(string executable) : IDisposable
     {
         using (var file = OpenSave())
             file.Write(Shopper.Start.ToSnapshot());
-        var lives = Enumerable.Range(0, times).Select(i => Live(Random.Shared.NextDouble() * LongestLifeSeconds, untilAWrite: i % 2 == 0)).ToList();
+        var lives = Enumerable.Range(0, times).Select(i => Live(LifeSeconds(i), untilAWrite: i % 2 == 0)).ToList();
         // The last kill has a next start too.
         lives[^1] = lives[^1] with { Purchases = lives[^1].Purchases + Live(LongestLifeSeconds / 2, untilAWrite: false).Purchases };
         Referee.Require(lives.Sum(life => life.Purchases) > 0, "The clicks bought nothing.");
         return lives;
     }
+
+    /// <summary>Every tenth life ends before the buying has begun.</summary>
+    private static double LifeSeconds(int turn) => turn % 10 == 9
+        ? Random.Shared.NextDouble() * LoadingSeconds
+        : double.Lerp(LoadingSeconds + 2, LongestLifeSeconds, Random.Shared.NextDouble());
 
     /// <param name="untilAWrite">Lives on until it begins to write a save, which chance alone would seldom hit.</param>
     private Life Live(double seconds, bool untilAWrite)
@@ -91,7 +99,7 @@ internal sealed class KillCommand(string executable) : IDisposable
     }
 
     private string Clicks(Func<float, float, string> click) => string.Join(' ', [
-        "sleep 6",
+        $"sleep {LoadingSeconds}",
         .. shopper.WayToTheShop.Select(place => $"{click(place.X, place.Y)} sleep 0.7"),
         $"{click(shopper.BuyButton.X, shopper.BuyButton.Y)} click --repeat 1000 --delay 200 1",
     ]);

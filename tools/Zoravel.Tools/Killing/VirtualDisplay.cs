@@ -10,8 +10,13 @@ internal sealed class VirtualDisplay : IDisposable
 
     public VirtualDisplay()
     {
-        // It picks a free number, and prints it once it is ready.
-        server = Process.Start(new ProcessStartInfo("Xvfb", "-displayfd 1 -screen 0 800x600x24 -noreset") { RedirectStandardOutput = true })!;
+        // It picks a free number, grumbling about each that is taken, and prints it once it is ready.
+        server = Process.Start(new ProcessStartInfo("Xvfb", "-displayfd 1 -screen 0 800x600x24 -noreset")
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        })!;
+        server.BeginErrorReadLine();
         name = ":" + server.StandardOutput.ReadLine();
     }
 

@@ -1,0 +1,11 @@
+using Zoravel.Testing.Players;
+
+namespace Zoravel.Tests;
+
+/// <summary>A taste of the <c>fuzz</c> command. The name of a failure is the command that repeats it.</summary>
+public class RandomPlayTests
+{
+    [Fact]
+    public async Task Random_play_from_every_stage_never_fails_or_gets_stuck() =>
+        Assert.Equal("", string.Join('\n', await Trial.Failures(RandomPlay.Trials(actions: 4000, firstSeed: 0))));
+}
