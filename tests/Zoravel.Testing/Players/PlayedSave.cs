@@ -13,7 +13,9 @@ public sealed record PlayedSave(Save Save, DateTime Time)
     public static IReadOnlyList<PlayedSave> OfEveryStage(int seed)
     {
         var random = new Random(seed);
-        return [Play(new Save(), 60), Play(RandomPlay.Early(random), 600), Play(RandomPlay.Middle(random), 600), Play(RandomPlay.Late(random), 600)];
+        (Save Save, int Actions)[] stages =
+            [(new Save(), random.Next(20, 200)), (RandomPlay.Early(random), 500), (RandomPlay.Middle(random), 500), (RandomPlay.Late(random), 500)];
+        return [.. stages.AsParallel().AsOrdered().Select(stage => Play(stage.Save, stage.Actions))];
 
         PlayedSave Play(Save save, int actions)
         {

@@ -66,8 +66,12 @@ public class PaidOnceTests
     private static string TakeAll(GameDriver driver, string[] controls)
     {
         driver.FrameSeconds = 0.25;
-        for (var frame = 0; frame < 80; frame++)
-            _ = controls.FirstOrDefault(driver.CanTap) is { } control ? driver.Tap(control) : driver.Wait(driver.FrameSeconds);
+        for (var turn = 0; turn < 40; turn++)
+        {
+            if (controls.FirstOrDefault(driver.CanTap) is { } control)
+                driver.Tap(control).WaitUntil(() => !driver.Sees("video"));
+            driver.Wait(driver.FrameSeconds);
+        }
         var wallet = driver.Game.CurrencyHandler;
         return $"$ {wallet.Currency}, {wallet.TotalMoneyPerClick} a tap, {driver.Game.SavedPlayerData.GoldKey.Value} keys";
     }

@@ -35,7 +35,7 @@ internal sealed class KillCommand(string executable) : IDisposable
         }, TaskCreationOptions.LongRunning)));
         Console.WriteLine(
             $"{lives.Count} kills, {lives.Count(life => life.EndedInAWrite)} of them in the middle of a write, amid {lives.Sum(life => life.Purchases)} " +
-            $"purchases. Every save was consistent, and the oldest lacked {lives.Max(life => life.SecondsLost):0.0} s of play.");
+            $"purchases. Every save was consistent, and the oldest lacked at most {Math.Max(1, Math.Ceiling(lives.Max(life => life.SecondsLost)))} s of play.");
         return 0;
     }
 
