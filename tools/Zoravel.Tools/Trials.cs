@@ -33,7 +33,6 @@ internal static class Trials
         var failures = Trial.Failures(trials).GetAwaiter().GetResult();
         foreach (var failure in failures)
             Console.WriteLine($"\nFAILED {failure}");
-        if (Environment.GetEnvironmentVariable("COVER") is { } f) File.WriteAllLines(f, RandomPlayer.Cover.Keys.Order()); //TEMP
         Console.WriteLine($"{failures.Count} of {trials.Count:N0} failed, in {watch.Elapsed.TotalSeconds:N0} s.");
         return failures.Count == 0 ? 0 : 1;
     }

@@ -269,10 +269,8 @@ public sealed class RandomPlayer
 
     private void Note(string action)
     {
-        if (Environment.GetEnvironmentVariable("COVER") is not null) Cover.TryAdd(System.Text.RegularExpressions.Regex.Replace(action, @"\d+", "#"), 0); //TEMP
         if (recent.Count == ActionsRemembered)
             recent.Dequeue();
         recent.Enqueue(action);
     }
-    public static System.Collections.Concurrent.ConcurrentDictionary<string, int> Cover = new(); //TEMP
 }

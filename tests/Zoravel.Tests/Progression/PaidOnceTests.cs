@@ -9,7 +9,7 @@ public class PaidOnceTests
     private static readonly Dictionary<string, (Func<Save> Save, string[] Controls, string Outcome)> Rewards = new()
     {
         ["mission"] = (
-            () => Player().AtLevel(3).OnMission(2, 1, 2, 3),
+            () => Player().AtLevel(3).OnMission(3, 1, 2, 3),
             ["reward/open", "reward/double", "reward/claim"], "$ 1400, 1000 a tap, 0 keys"),
         ["wheel"] = (
             () => Player().Reaching(3).With("RandomSpinValue", 0),
