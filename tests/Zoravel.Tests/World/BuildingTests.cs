@@ -17,6 +17,7 @@ public sealed class BuildingTests
 
         driver.Tap("unlock/exit");
         Assert.True(driver.Sees("roastery/ROASTER") && driver.Sees("smoke"));
+        Assert.Equal(1, driver.Wait(0.3).Find("buildCloud").Alpha);
         Assert.False(driver.Wait(2).Sees("buildCloud") || driver.Sees("smoke"));
         Assert.Equal(2, driver.Device.Audio.TimesHeard("poof"));
         Assert.True(driver.Relaunch().Sees("roastery/ROASTER"));
