@@ -126,6 +126,17 @@ public sealed class MissionFlowTests
     }
 
     [Fact]
+    public void OneVideoPaysEveryoneWhoStillAsksForOne()
+    {
+        var driver = Play(OnMission(13).With("RandomMissionAdButton", 3)).Tap("mission").AbandonVideo("objective3/skip");
+
+        driver.Tap("objective1/locate").WatchVideo("watchAd/watch");
+
+        Assert.True(driver.CanTap("watchAd/okay"));
+        Assert.Equal(["mission_13c_skip", "mission_13a"], driver.Device.System.AnalyticsEvents.TakeLast(2));
+    }
+
+    [Fact]
     public void AnAbandonedSkipDoesNotCarryOverToTheNextMission()
     {
         var driver = Play(OnMission(6, 1, 2).With("RandomMissionAdButton", 3)).Tap("mission").AbandonVideo("objective3/skip");

@@ -12,20 +12,22 @@ public sealed class ObjectiveTests
         var driver = Play(OnMission(1)).TapWorld(49).Tap("balance").Tap("balance");
         Assert.Equal("49 / 50", Progress(driver.Wait(5), 1));
 
-        driver.App.Input.PointerMove(GameDriver.WorldPoint);
-        Assert.Equal("0 / 50", Progress(driver.Wait(10), 1));
+        // The mouse is left resting on a control.
+        driver.App.Input.PointerMove(GameDriver.Middle(driver.Find("balance")));
+        Assert.Equal("0 / 50", Progress(driver.Wait(5), 1));
 
         Assert.Equal("COMPLETE", Progress(driver.TapWorld(55), 1));
         Assert.Single(driver.Device.System.AnalyticsEvents, "mission_01a");
     }
 
     [Fact]
-    public void TheWindowOfABurstRunsOutButStandsStillBehindAPanel()
+    public void TheWindowOfABurstRunsOutButStandsStillUnderAHeldControl()
     {
         var driver = Play(OnMission(7));
         for (var i = 0; i < 4; i++)
             driver.TapWorld(10).Wait(6);
-        Assert.Equal("40 / 50", Progress(driver.Tap("mission").Wait(60).Tap("missions/close"), 2));
+        driver.Tap("mission").Drag(GameDriver.WorldPoint, GameDriver.WorldPoint, seconds: 60);
+        Assert.Equal("40 / 50", Progress(driver.Tap("missions/close"), 2));
 
         Assert.Equal("10 / 50", Progress(driver.TapWorld().Wait(6).TapWorld(10), 2));
     }

@@ -17,6 +17,19 @@ public class RaidTests
         Assert.Equal(1, driver.Stored.Ints["FBIRangeDone0"]);
     }
 
+    [Fact]
+    public void A_raid_gives_a_restarted_company_a_moment_of_peace()
+    {
+        var (tier, band) = (Repository.Data.PrestigeTiers[0], Repository.Data.FbiRanges[0]);
+        var save = Saves.AfterTutorial().AtLevel(12).WithRaids()
+            .WithBalance($"{tier.Start}").With("SkelmarExpenseCurrency", $"{band.Lower + 1}");
+
+        var driver = new Device(save).Play().Tap("prestigeButton").Tap("restart").Tap("warning/yes").Wait(30).Tap("reward/okay");
+
+        Assert.False(driver.Wait(23.9).Sees("raid"));
+        driver.WaitFor("raid", atMost: 2.2);
+    }
+
     [Theory]
     [InlineData(1, false, "pay", "PAY $ 350", 650)]
     [InlineData(1, true, "pay", "PAY $ 175", 825)]

@@ -18,9 +18,9 @@ public sealed class GuestTests
         driver.FrameSeconds = 0.25;
         var building = driver.Game.FloorsManager;
         var visitors = building.VisitorScheduler.Visitors;
-        var changed = visitors.ToDictionary(visitor => visitor, _ => (Pose: (VisitorPose?)null, At: 0));
+        var changed = visitors.ToDictionary(visitor => visitor, _ => (Pose: (SpecialCharacter?)null, At: 0));
         var placed = new HashSet<(Visitor, int)>();
-        var whereabouts = new HashSet<Whereabouts>();
+        var whereabouts = new HashSet<(Visitor, Whereabouts Where)>();
         var washRoomUses = 0;
 
         for (var second = 0; second < 3600; second++, driver.Wait(1))
@@ -34,18 +34,18 @@ public sealed class GuestTests
                 Assert.True(second - changed[visitor].At < 180, $"{visitor.Figure.Name} is stuck.");
                 if (visitor.Floor is { } floor)
                     placed.Add((visitor, floor));
-                whereabouts.Add(visitor.Whereabouts);
+                whereabouts.Add((visitor, visitor.Whereabouts));
             }
 
             Assert.Distinct(building.Floors.SelectMany(floor => floor.Storey.Room).OfType<VisitorFigure>().Select(figure => figure.Name));
-            Assert.InRange(visitors.Count(visitor => visitor.Whereabouts is Whereabouts.WalkingIn or Whereabouts.WalkingOut), 0, 1);
             var inWashRoom = visitors.Count(visitor => visitor.Handler?.Pose?.Inside == ERoomType.WashRoom);
             Assert.Equal(driver.Sees("washRoomOccupied") ? 1 : 0, inWashRoom);
             washRoomUses += inWashRoom;
         }
 
         Assert.Equal(Repository.Data.Rooms.Sum(room => room.Visitors.Count), placed.Count);
-        Assert.Superset(new HashSet<Whereabouts> { Whereabouts.WalkingIn, Whereabouts.WalkingOut }, whereabouts);
+        Assert.All([Whereabouts.WalkingIn, Whereabouts.WalkingOut],
+            walk => Assert.True(whereabouts.Count(seen => seen.Where == walk) > visitors.Count / 2, "Few kinds use the street door."));
         Assert.NotEqual(0, washRoomUses);
     }
 

@@ -24,7 +24,7 @@ using Zoravel.Game.World.MainScreen;
 
 namespace Zoravel.Game.Core.Panels;
 
-/// <summary>Holds every panel and counts the open ones.</summary>
+/// <summary>Holds every panel and counts the open ones. Those that offer a video hear of its reward in the order written here.</summary>
 public sealed class GameUIHandler(GameManager game)
 {
     public FounderSelection FounderSelection { get; } = new(game);
@@ -37,9 +37,11 @@ public sealed class GameUIHandler(GameManager game)
 
     public UnlockAnimationHandler UnlockAnimationHandler { get; } = new(game);
 
-    public PassiveIncomeHandler PassiveIncomeHandler { get; } = new(game);
+    public EventsHandler EventHandler { get; } = new(game);
 
     public CustomizeClaimTwo CustomizeClaimTwo { get; } = new(game);
+
+    public PassiveIncomeHandler PassiveIncomeHandler { get; } = new(game);
 
     public CustomizePanelHandler CustomizePanelHandler { get; } = new(game);
 
@@ -51,13 +53,11 @@ public sealed class GameUIHandler(GameManager game)
 
     public PrestigeStore PrestigeStore { get; } = new(game);
 
-    public WatchAdHandler WatchAdHandler { get; } = new(game);
-
     public MissionsHandler MissionsHandler { get; } = new(game);
 
     public FbiHandler FbiHandler { get; } = new(game);
 
-    public EventsHandler EventHandler { get; } = new(game);
+    public WatchAdHandler WatchAdHandler { get; } = new(game);
 
     public NotificationHandler NotificationHandler { get; } = new(game);
 

@@ -23,7 +23,7 @@ public sealed class CustomizePanelHandler
         NotificationDone = game.Store.Flag("CustomizeNotificationDone");
         LocateTutorialNotificationDone = game.Store.Flag("LocateTutorialNotificationDone");
         video = new VideoOffer(game, OnAdSuccessful);
-        view = new CustomizeView([.. accessories.Select(NewItem)], Close);
+        view = new CustomizeView([.. accessories.Select(NewItem)], OnClickCloseButton);
         panel = new Panel(game, view);
     }
 
@@ -83,7 +83,7 @@ public sealed class CustomizePanelHandler
         game.FloorsManager.UpdateAccessory(index + 1);
     }
 
-    private void Close()
+    private void OnClickCloseButton()
     {
         video.Withdraw();
         panel.Close();

@@ -25,7 +25,7 @@ public sealed class CustomizeClaimTwo
         saved = game.SavedPlayerData;
         Draws = new RewardDraws(game.Store, game.CurrencyConverter, game.Random);
         video = new VideoOffer(game, OnAdSuccessful);
-        view = new LevelUpView(ShowWheel, ActivateTheWheel, video.Ask, Claim);
+        view = new LevelUpView(OnClickBonusSpinButton, ActivateTheWheel, video.Ask, Claim);
         panel = new Panel(game, view);
     }
 
@@ -84,7 +84,7 @@ public sealed class CustomizeClaimTwo
             view.ShowLook(picture, frame is null ? "PlayerProfile/newAvatar" : "PlayerProfile/newFrame");
     }
 
-    private void ShowWheel() => view.Wheel.Open(Spin.Amounts.Select(game.CurrencyConverter.MegaShortForm));
+    private void OnClickBonusSpinButton() => view.Wheel.Open(Spin.Amounts.Select(game.CurrencyConverter.MegaShortForm));
 
     private void ActivateTheWheel() => game.Scheduler.Start(async clock =>
     {

@@ -19,10 +19,11 @@ public sealed class RewardDraws(KeyValueStore store, CurrencyConverter converter
 
     public LevelReward Draw(int level)
     {
-        store.Flush();
-        return WheelPrizes.At(level) is { } amounts
+        LevelReward reward = WheelPrizes.At(level) is { } amounts
             ? new WheelReward([.. amounts.Select(converter.Parse)], DrawSlot(level))
             : DrawBonus(BonusTable.At(level));
+        store.Flush();
+        return reward;
     }
 
     public void Forget() => RandomSpinValue.Value = RandomRewardValue.Value = RandomRewardSubValue.Value = None;

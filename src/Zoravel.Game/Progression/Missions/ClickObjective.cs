@@ -15,12 +15,14 @@ public sealed class ClickObjective(GameManager game, Action<int> report)
 
     private bool IsTicking => game.AutoClickHoldActive || game.AutoClickTimerActive;
 
+    private bool IsControlHeld => game.Stage.Input is { IsHeld: true } input && game.Stage.NodeAt(input.Position) is not null;
+
     public void Arm(ActiveObjective? burst) => (objective, currentClickCount, second, coolDown) = (burst, 0, 0, 0);
 
-    /// <summary>Time stands still while the pointer is on a control, and so behind every panel.</summary>
+    /// <summary>Time stands still while a control is held down. Behind a panel only a pause loses the count.</summary>
     public void Update(double seconds)
     {
-        if (!IsArmed || game.Stage.NodeAt(game.Stage.Input.Position) is not null)
+        if (!IsArmed || IsControlHeld)
             return;
         second += seconds;
         coolDown += seconds;

@@ -8,13 +8,13 @@ public sealed class PrestigeStore
     private readonly GameManager game;
     private readonly PrestigeStoreView view;
     private readonly Panel panel;
-    private int chosen;
+    private int prestigeActiveIndex;
 
     public PrestigeStore(GameManager game)
     {
         this.game = game;
         ItemLevels = [.. Upgrades.Select((_, item) => game.Store.Int($"PrestigeStoreItem{item}Level", 0, 0, PrestigeUpgrade.TopLevel))];
-        view = new PrestigeStoreView(Close, Choose, Buy);
+        view = new PrestigeStoreView(OnClickCloseButton, PrestigeButtonActiveIndex, OnPrestigeAreYouSureYesButtonClick);
         panel = new Panel(game, view);
     }
 
@@ -60,18 +60,18 @@ public sealed class PrestigeStore
     private void UpdateSavedValue(int item) =>
         Upgrades[item].Effect(game.SavedPlayerData).Value = Upgrades[item].PercentAt(ItemLevels[item].Value);
 
-    private void Choose(int item)
+    private void PrestigeButtonActiveIndex(int item)
     {
-        chosen = item;
+        prestigeActiveIndex = item;
         if (Upgrades[item].Tab == ShopTabId.Staff && game.UI.ThreeTabHandler.CharacterHireHandler.AllItemUnlockLevel())
             view.ShowCaution();
         else
             view.ShowConfirmation(Upgrades[item], ItemLevels[item].Value);
     }
 
-    private void Buy()
+    private void OnPrestigeAreYouSureYesButtonClick()
     {
-        var (upgrade, level) = (Upgrades[chosen], ItemLevels[chosen]);
+        var (upgrade, level) = (Upgrades[prestigeActiveIndex], ItemLevels[prestigeActiveIndex]);
         Keys.Value -= upgrade.Steps[level.Value];
         level.Value++;
         UpdateUI();
@@ -87,7 +87,7 @@ public sealed class PrestigeStore
         game.UI.ThreeTabHandler.EnablePrestigeSmoke(upgrade.SmokeAnchor);
     }
 
-    private void Close()
+    private void OnClickCloseButton()
     {
         panel.Close();
         game.UI.MainMenuHandler.OnEnterAnimation();

@@ -14,9 +14,9 @@ public sealed class ResetHandler
     /// <summary>The last offer within reach. It still holds if the balance outgrows it while the player reads the warning.</summary>
     private PrestigeOffer? chosen;
 
-    private int? announcedTier;
+    private int? lastNotificationIndex;
     private bool badgeSuspended;
-    private bool tutorialBadgeShown;
+    private bool resetTutorialNotificationActive;
     private bool resetActive;
 
     public ResetHandler(GameManager game)
@@ -26,7 +26,7 @@ public sealed class ResetHandler
         PrestigeLevel = game.Store.Int("prestigelevel", 1, 1, SavedPlayerData.HighestLevel);
         ResetSaveData = game.Store.Numbers("ResetSaveData", ',');
         ResetTutorialNotificationDone = game.Store.Flag("ResetTutorialNotificationDone");
-        view = new PrestigeView(Close, confirm: OnClickYesResetGameButton, acknowledge: OnClickRewardOkayButton);
+        view = new PrestigeView(OnClickCloseButton, confirm: OnClickYesResetGameButton, acknowledge: OnClickRewardOkayButton);
         panel = new Panel(game, view);
     }
 
@@ -63,20 +63,20 @@ public sealed class ResetHandler
     /// <summary>Shows the badge once for each tier that comes within reach.</summary>
     public void NotificationHandler()
     {
-        if (Wallet.Level.CurrentPlayerLevel < FirstLevel || badgeSuspended || tutorialBadgeShown || panel.IsOpen)
+        if (Wallet.Level.CurrentPlayerLevel < FirstLevel || badgeSuspended || resetTutorialNotificationActive || panel.IsOpen)
             return;
         badgeSuspended = ResetSaveData.Value.Contains(tiers.Count - 1);
         if (Offer is not { Reached: true } offer)
-            (announcedTier, Badge.Visible) = (null, false);
-        else if (offer.Index != announcedTier)
-            (announcedTier, Badge.Visible) = (offer.Index, true);
+            (lastNotificationIndex, Badge.Visible) = (null, false);
+        else if (offer.Index != lastNotificationIndex)
+            (lastNotificationIndex, Badge.Visible) = (offer.Index, true);
     }
 
     /// <summary>Calls a player who has never seen the panel to it. The badge then announces no tier for the rest of this run.</summary>
     public void EnablePrestigeTutorialNotification()
     {
         if (!HasRestarted && !ResetTutorialNotificationDone.Value && !Badge.Visible)
-            tutorialBadgeShown = Badge.Visible = true;
+            resetTutorialNotificationActive = Badge.Visible = true;
     }
 
     private void ProcessValue()
@@ -137,10 +137,10 @@ public sealed class ResetHandler
     private void OnClickRewardOkayButton()
     {
         game.UI.FbiHandler.PostponeLaunch();
-        Close();
+        OnClickCloseButton();
     }
 
-    private void Close()
+    private void OnClickCloseButton()
     {
         panel.Close();
         game.UI.MainMenuHandler.OnEnterAnimation();

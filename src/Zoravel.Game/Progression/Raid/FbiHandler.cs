@@ -131,6 +131,7 @@ public sealed class FbiHandler
     private void PayWildCard()
     {
         game.SavedPlayerData.WildCard.Value -= Card.WildCardCost;
+        game.UI.NotificationHandler.OnHoldNotification = false;
         Settle();
         view.ShowEnd("FBI/congratulation", "FBI/wildSave", "icons/wild-card");
     }

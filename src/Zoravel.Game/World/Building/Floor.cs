@@ -1,3 +1,4 @@
+using Microsoft.Extensions.Logging;
 using Zoravel.Game.World.Customers;
 using Zoravel.Game.World.Staff;
 
@@ -11,8 +12,8 @@ public sealed class Floor
 {
     private readonly GameManager game;
     private readonly int number;
-    private readonly FloorObject[] accessories;
-    private readonly FloorObject[] operations;
+    private readonly FloorObjectData[] accessories;
+    private readonly FloorObjectData[] operations;
     private readonly Node? rack;
     private Character? awaitedCharacter;
     private Node? awaitedObject;
@@ -69,7 +70,10 @@ public sealed class Floor
                 Await(character);
             }
             else
+            {
+                game.Log.LogDebug("enable the character");
                 character.IsHired = true;
+            }
         }
     }
 
@@ -139,12 +143,12 @@ public sealed class Floor
         return presenting;
     }
 
-    private FloorObject[] Bind(IEnumerable<ObjectPlace> places, IEnumerable<(string Name, string Picture)> table) =>
+    private FloorObjectData[] Bind(IEnumerable<ObjectPlace> places, IEnumerable<(string Name, string Picture)> table) =>
     [
         .. from row in table.Index()
            join place in places on row.Item.Name equals place.Name
-           select new FloorObject(row.Index, Storey.Place(new Piece(row.Item.Picture, place.X, place.Y)).Named(place.Name)),
+           select new FloorObjectData(row.Index, Storey.Place(new Piece(row.Item.Picture, place.X, place.Y)).Named(place.Name)),
     ];
 
-    private sealed record FloorObject(int Row, Node Node);
+    private sealed record FloorObjectData(int Row, Node Node);
 }

@@ -56,7 +56,7 @@ public sealed class CameraHandler
         Input.Released += OnReleased;
         Input.Scrolled += OnScrolled;
         game.Scheduler.Frame += _ => FollowFinger();
-        Snap();
+        UpdateFloorIndex();
     }
 
     /// <summary>Jumps to a floor.</summary>
@@ -65,7 +65,7 @@ public sealed class CameraHandler
         grip = null;
         glide.Stop();
         MoveTo(Storey.FocusOf(floorIndex));
-        Focus(floorIndex);
+        FloorUpdated(floorIndex);
     }
 
     private void OnPressed(SKPoint point, bool onControl)
@@ -94,7 +94,7 @@ public sealed class CameraHandler
         if (grip is null)
             return;
         grip = null;
-        Snap();
+        UpdateFloorIndex();
     }
 
     private void OnScrolled(float notches)
@@ -110,7 +110,8 @@ public sealed class CameraHandler
             GlideTo(NearestOpen(FloorOnFocus + floors), WheelSeconds);
     }
 
-    private void Snap()
+    /// <summary>Glides to the nearest floor.</summary>
+    private void UpdateFloorIndex()
     {
         var floor = NearestOpen((int)MathF.Round(Y / Storey.FocusOf(1)));
         GlideTo(floor, Math.Abs(Y - Storey.FocusOf(floor)) / SnapSpeed);
@@ -121,10 +122,10 @@ public sealed class CameraHandler
     private void GlideTo(int floor, double seconds)
     {
         glide.Run(Y, Storey.FocusOf(floor), seconds, Ease.OutQuad);
-        Focus(floor);
+        FloorUpdated(floor);
     }
 
-    private void Focus(int floor)
+    private void FloorUpdated(int floor)
     {
         if (floor == FloorOnFocus)
             return;

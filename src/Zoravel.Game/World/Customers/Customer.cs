@@ -50,7 +50,7 @@ public sealed class Customer
         var last = -1;
         while (true)
         {
-            if (FindFreeTrigger(last) is { } index)
+            if (PickRandomState(last) is { } index)
             {
                 Hold(seat.Triggers[last = index]);
                 await clock.Seconds(Random.Between(2, 5));
@@ -61,7 +61,7 @@ public sealed class Customer
     }
 
     /// <summary>Their last trigger may come again only if the first choice is taken.</summary>
-    private int? FindFreeTrigger(int last)
+    private int? PickRandomState(int last)
     {
         for (var attempt = 0; attempt < Attempts; attempt++)
         {

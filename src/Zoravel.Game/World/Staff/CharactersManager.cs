@@ -10,7 +10,7 @@ public sealed class CharactersManager(GameManager game)
 
     private const int LuggageKinds = 3;
 
-    private readonly Dictionary<int, RoamingGroup> groups = [];
+    private readonly Dictionary<int, CharacterAnimation> groups = [];
     private int bagNumberGround = 1;
 
     private RecordList<SaveCharacterData> Records => game.SavedPlayerData.SavedCharacterDatas;
@@ -45,7 +45,7 @@ public sealed class CharactersManager(GameManager game)
         if (character.Name == BellBoy)
             return;
         if (!groups.TryGetValue(character.Index, out var group))
-            groups[character.Index] = group = new RoamingGroup(game);
+            groups[character.Index] = group = new CharacterAnimation(game);
         group.Join(character);
     }
 

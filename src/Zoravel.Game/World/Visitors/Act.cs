@@ -4,7 +4,7 @@ namespace Zoravel.Game.World.Visitors;
 /// How a visitor behaves on a floor, whoever they are and whichever floor it is. It speaks of sides, numbered from 1,
 /// and each room says where a visitor's sides lie.
 /// </summary>
-public sealed record Act(string Name, IReadOnlyList<AnimationData> Animations, IReadOnlyList<VisitorPose> Poses)
+public sealed record Act(string Name, IReadOnlyList<AnimationData> Animations, IReadOnlyList<SpecialCharacter> Poses)
 {
     /// <summary>The act of the street door: its first animation walks in and its second walks out.</summary>
     public const string Entrance = "entrance";
@@ -26,12 +26,12 @@ public sealed record Act(string Name, IReadOnlyList<AnimationData> Animations, I
 
     public AnimationData Animation(string name) => Animations.First(animation => animation.Name == name);
 
-    public VisitorPose Pose(string name) => Poses.First(pose => pose.Name == name);
+    public SpecialCharacter Pose(string name) => Poses.First(pose => pose.Name == name);
 
     public IEnumerable<AnimationData> OrdinaryAnimations() =>
         Animations.Where(animation => IncludeOnEnterAnimation || animation.Name != OnEnterAnimation);
 
-    public IEnumerable<RoomSwap> Swaps() => Poses.SelectMany(pose => pose.Walk?.Swaps ?? []);
+    public IEnumerable<SwapSpecialCharactersData> Swaps() => Poses.SelectMany(pose => pose.Walk?.Swaps ?? []);
 
     public IEnumerable<int> Sides() => Poses.SelectMany(pose => new[] { pose.Side, pose.Walk?.To })
         .Concat(Animations.Select(animation => animation.FixedSide)).OfType<int>().Concat(RandomStartSides).Append(1);
@@ -42,11 +42,13 @@ public sealed record Act(string Name, IReadOnlyList<AnimationData> Animations, I
 /// <param name="ForceToAnimation">Played instead while this one is blocked; this one then comes next.</param>
 public sealed record AnimationData(string Name, IReadOnlyList<IReadOnlyList<string>> Variants, int? FixedSide = null, string? ForceToAnimation = null);
 
+/// <summary>A pose of a visitor.</summary>
 /// <param name="Clip">Of the people rig. Without one the visitor is out of sight.</param>
 /// <param name="Side">Where it stands or its walk begins; without one, wherever the visitor is.</param>
 /// <param name="LoopTime">Seconds; without them it lasts 18 to 29, drawn once.</param>
 /// <param name="Inside">The room whose door shows that it is occupied meanwhile.</param>
-public sealed record VisitorPose(string Name, string? Clip = null, int? Side = null, float? LoopTime = null, ERoomType Inside = ERoomType.None, Walk? Walk = null)
+public sealed record SpecialCharacter(
+    string Name, string? Clip = null, int? Side = null, float? LoopTime = null, ERoomType Inside = ERoomType.None, SpecialCharacterMovement? Walk = null)
 {
     /// <summary>Animations that are blocked once this pose has been shown.</summary>
     public IReadOnlyList<string> Blocks { get; init; } = [];
@@ -56,17 +58,17 @@ public sealed record VisitorPose(string Name, string? Clip = null, int? Side = n
 }
 
 /// <summary>A straight walk to a side. A swap may follow it; failing that the next pose, or else one of the random ones.</summary>
-public sealed record Walk(int To, string? Next = null, bool AlwaysSwap = false)
+public sealed record SpecialCharacterMovement(int To, string? Next = null, bool AlwaysSwap = false)
 {
     public IReadOnlyList<string> RandomNext { get; init; } = [];
 
-    public IReadOnlyList<RoomSwap> Swaps { get; init; } = [];
+    public IReadOnlyList<SwapSpecialCharactersData> Swaps { get; init; } = [];
 
     public IReadOnlyList<string> Followers() => Next is null ? RandomNext : [Next];
 }
 
 /// <summary>Hands the visitor to another act, if the room that it enters is free.</summary>
-public sealed record RoomSwap(string Act, ERoomType OnExitRoomType = ERoomType.None, ERoomType OnEnterRoomType = ERoomType.None);
+public sealed record SwapSpecialCharactersData(string Act, ERoomType OnExitRoomType = ERoomType.None, ERoomType OnEnterRoomType = ERoomType.None);
 
 public enum ERoomType
 {

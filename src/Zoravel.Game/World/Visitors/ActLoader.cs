@@ -59,6 +59,6 @@ internal static class ActLoader
         return false;
     }
 
-    private static bool ComesToRest(Act act, VisitorPose pose, int walksLeft) =>
+    private static bool ComesToRest(Act act, SpecialCharacter pose, int walksLeft) =>
         pose.Walk is null || walksLeft > 0 && pose.Walk.Followers().All(next => ComesToRest(act, act.Pose(next), walksLeft - 1));
 }

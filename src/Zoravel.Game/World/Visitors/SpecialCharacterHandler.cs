@@ -4,7 +4,7 @@ namespace Zoravel.Game.World.Visitors;
 
 /// <summary>Plays one act for one visitor in one room: chooses poses, times them and walks. It remembers between visits.</summary>
 /// <param name="trySwap">Hands the visitor to another handler, and says whether that could be done.</param>
-public sealed class SpecialCharacterHandler(Act act, IReadOnlyList<Side> sides, Random random, Func<RoomSwap, bool> trySwap)
+public sealed class SpecialCharacterHandler(Act act, IReadOnlyList<Side> sides, Random random, Func<SwapSpecialCharactersData, bool> trySwap)
 {
     /// <summary>Pixels a physics step.</summary>
     private const float Stride = 0.8f * Storey.Unit * Scheduler.PhysicsStepSeconds;
@@ -20,7 +20,7 @@ public sealed class SpecialCharacterHandler(Act act, IReadOnlyList<Side> sides, 
     private float timeLeft;
 
     /// <summary>Null after a walk that led nowhere.</summary>
-    public VisitorPose? Pose { get; private set; }
+    public SpecialCharacter? Pose { get; private set; }
 
     public SKPoint Position { get; private set; }
 
@@ -86,7 +86,7 @@ public sealed class SpecialCharacterHandler(Act act, IReadOnlyList<Side> sides, 
         Show(poses.Find(pose => (pose.Side ?? side) == side) ?? poses[0]);
     }
 
-    private void Show(VisitorPose pose)
+    private void Show(SpecialCharacter pose)
     {
         (Pose, side) = (pose, pose.Side ?? side);
         Position = sides[side - 1].Point;
@@ -97,10 +97,10 @@ public sealed class SpecialCharacterHandler(Act act, IReadOnlyList<Side> sides, 
             HasEnterAnimation = forceAnimationActive = false;
     }
 
-    private float LoopTimeOf(VisitorPose pose) =>
+    private float LoopTimeOf(SpecialCharacter pose) =>
         loopTimes.TryGetValue(pose.Name, out var seconds) ? seconds : loopTimes[pose.Name] = pose.LoopTime ?? random.Next(18, 30);
 
-    private void EndWalk(VisitorPose pose, Walk walk)
+    private void EndWalk(SpecialCharacter pose, SpecialCharacterMovement walk)
     {
         side = walk.To;
         blocked.ExceptWith(pose.Unblocks);

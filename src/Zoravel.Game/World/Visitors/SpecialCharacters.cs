@@ -18,7 +18,7 @@ internal sealed class SpecialCharacters
         {
             var kind = data.Visitors.Index().First(row => row.Item.Name == haunt.Visitor).Index;
             foreach (var act in ActLoader.Reachable(data.Acts, haunt.Act))
-                handlers[(kind, act.Name)] = new SpecialCharacterHandler(act, haunt.Sides, random, swap => TrySwitch(kind, swap));
+                handlers[(kind, act.Name)] = new SpecialCharacterHandler(act, haunt.Sides, random, swap => SwitchSpecialCharacters(kind, swap));
             current[kind] = handlers[(kind, haunt.Act)];
         }
 
@@ -40,7 +40,7 @@ internal sealed class SpecialCharacters
             occupiedDoor?.Visible = Array.Exists(current, static handler => handler?.Pose?.Inside == ERoomType.WashRoom);
     }
 
-    private bool TrySwitch(int kind, RoomSwap swap)
+    private bool SwitchSpecialCharacters(int kind, SwapSpecialCharactersData swap)
     {
         if (swap.OnEnterRoomType != ERoomType.None && !taken.Add(swap.OnEnterRoomType))
             return false;

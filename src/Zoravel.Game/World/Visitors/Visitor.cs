@@ -21,14 +21,12 @@ public sealed class Visitor
     private readonly IReadOnlyList<SpecialCharacters> floors;
     private readonly SpecialCharacterHandler entrance;
     private readonly Random random;
-    private readonly Func<bool> isDoorFree;
     private int searchFrom;
     private int lastFloor = -1;
 
-    /// <param name="isDoorFree">All take the same way to the street door, so they use it one at a time.</param>
-    internal Visitor(DataHandler data, int kind, IReadOnlyList<SpecialCharacters> floors, Random random, Func<bool> isDoorFree)
+    internal Visitor(DataHandler data, int kind, IReadOnlyList<SpecialCharacters> floors, Random random)
     {
-        (this.kind, this.floors, this.random, this.isDoorFree) = (kind, floors, random, isDoorFree);
+        (this.kind, this.floors, this.random) = (kind, floors, random);
         entrance = new SpecialCharacterHandler(data.Acts[Act.Entrance], data.Rooms[0].Entrance, random, trySwap: _ => false);
         Figure = new VisitorFigure(data, data.Visitors[kind]);
     }
@@ -44,7 +42,7 @@ public sealed class Visitor
     /// <summary>The only picture of this visitor, so they cannot be in two places at once.</summary>
     public VisitorFigure Figure { get; }
 
-    internal bool IsAtDoor => Whereabouts is Whereabouts.WalkingIn or Whereabouts.WalkingOut;
+    private bool IsAtDoor => Whereabouts is Whereabouts.WalkingIn or Whereabouts.WalkingOut;
 
     internal void EnterBuilding() => Whereabouts = Whereabouts.Inside;
 
@@ -70,12 +68,12 @@ public sealed class Visitor
         var floor = searchFrom;
         for (; floor < floors.Count && floors[floor].HandlerOf(kind) is null; floor++)
             searchFrom = random.Next(floors.Count);
-        if (floor == floors.Count || IsAtDoor || (Whereabouts == Whereabouts.Outside && !isDoorFree()))
+        if (floor == floors.Count || IsAtDoor)
             return;
 
         if (Whereabouts == Whereabouts.Outside)
             UseDoor(Whereabouts.WalkingIn, WalkIn);
-        else if (searchFrom == 0 && isDoorFree() && random.Percent(LeavePercent))
+        else if (searchFrom == 0 && random.Percent(LeavePercent))
             UseDoor(Whereabouts.WalkingOut, WalkOut);
         else
             PlaceOn(floor);

@@ -17,7 +17,7 @@ public sealed class VisitorFigure : Node
     private readonly VisitorKind kind;
     private readonly Performer body = new Performer(scale: 1).StandingAt(0, 0);
     private readonly Performer partner = new(scale: 1);
-    private VisitorPose? pose;
+    private SpecialCharacter? pose;
 
     public VisitorFigure(DataHandler data, VisitorKind kind)
     {
@@ -61,7 +61,7 @@ public sealed class VisitorFigure : Node
 
     private void FadeOut() => Alpha = Math.Max(0, Alpha - FadePerStep);
 
-    private void Perform(VisitorPose next, string clip)
+    private void Perform(SpecialCharacter next, string clip)
     {
         body.Perform(people.Frames(kind.Look, clip)).SkipTo(0);
         body.FrameSeconds = partner.FrameSeconds = next.Walk is null ? PoseFrameSeconds : WalkFrameSeconds;

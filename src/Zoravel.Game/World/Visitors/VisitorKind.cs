@@ -3,7 +3,7 @@ using Zoravel.Game.World.People;
 namespace Zoravel.Game.World.Visitors;
 
 /// <summary>Someone who drops in. There is only ever one of each kind.</summary>
-public sealed record VisitorKind(string Name, Partner? Partner = null)
+public sealed record VisitorKind(string Name, CoupleSpecialCharacter? Partner = null)
 {
     public string Look { get; } = "visitor-" + Name;
 
@@ -18,7 +18,7 @@ public sealed record VisitorKind(string Name, Partner? Partner = null)
 
 /// <summary>Who comes along: a person with a look, or an animal with pictures of its own.</summary>
 /// <param name="X">Pixels ahead of the visitor.</param>
-public sealed record Partner(float X, string? Look = null)
+public sealed record CoupleSpecialCharacter(float X, string? Look = null)
 {
     public IReadOnlyList<string> Pictures { get; init; } = [];
 }

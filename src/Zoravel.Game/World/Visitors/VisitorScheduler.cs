@@ -13,7 +13,7 @@ public sealed class VisitorScheduler
     {
         this.game = game;
         floors = [.. game.Data.Rooms.Zip(storeys, (layout, storey) => new SpecialCharacters(game.Data, layout, storey, game.SceneryRandom))];
-        visitors = [.. game.Data.Visitors.Select((_, kind) => new Visitor(game.Data, kind, floors, game.SceneryRandom, IsDoorFree))];
+        visitors = [.. game.Data.Visitors.Select((_, kind) => new Visitor(game.Data, kind, floors, game.SceneryRandom))];
     }
 
     /// <summary>One for each kind.</summary>
@@ -23,8 +23,6 @@ public sealed class VisitorScheduler
 
     /// <summary>Whoever is at the street door counts as inside again. The others stay where they are.</summary>
     internal void CallEveryoneIn() => Array.ForEach(visitors, visitor => visitor.EnterBuilding());
-
-    private bool IsDoorFree() => !Array.Exists(visitors, static visitor => visitor.IsAtDoor);
 
     private void Step()
     {

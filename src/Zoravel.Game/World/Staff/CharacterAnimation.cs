@@ -1,7 +1,7 @@
 namespace Zoravel.Game.World.Staff;
 
 /// <summary>One member's places in the building. They are at one of them at a time, and move on at an interval of their own.</summary>
-internal sealed class RoamingGroup(GameManager game)
+internal sealed class CharacterAnimation(GameManager game)
 {
     private readonly List<Character> places = [];
     private readonly Routine round = game.Scheduler.NewRoutine();
