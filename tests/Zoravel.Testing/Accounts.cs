@@ -10,8 +10,8 @@ public static class Accounts
     extension(GameDriver driver)
     {
         /// <summary>Goes from the main screen through the sign-in dialog, and waits for what comes of it.</summary>
-        public GameDriver SignIn(string email = Email) =>
-            driver.Tap("main/settings").Tap("account/signIn").Type("signInDialog/email", email).Tap("signInDialog/okay").FinishCloudAction();
+        public GameDriver SignIn(string email = Email) => driver.Tap("main/settings").Tap("account/signIn")
+            .Type("signInDialog/email", email).Tap("signInDialog/okay").FinishCloudAction();
 
         public GameDriver FinishCloudAction() => driver.WaitUntil(() => !driver.Sees("cloudWait") && !driver.Sees("cloudTransfer"));
 

@@ -31,7 +31,9 @@ internal sealed class FolderBucket(string folder) : ICloudFileStore
         try
         {
             using var reader = File.OpenText(file);
-            return reader.BaseStream.Length <= LargestObjectBytes ? reader.ReadToEnd() : throw new IOException($"{file} is too large for a save.");
+            return reader.BaseStream.Length <= LargestObjectBytes
+                ? reader.ReadToEnd()
+                : throw new IOException($"{file} is too large for a save.");
         }
         catch (IOException error) when (error is FileNotFoundException or DirectoryNotFoundException)
         {

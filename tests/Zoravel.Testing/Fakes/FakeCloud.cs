@@ -2,7 +2,7 @@ using Zoravel.Game.Platform;
 
 namespace Zoravel.Testing.Fakes;
 
-/// <summary>Accounts and a bucket that answer at once, and that several devices can share. A user's id is the address up to its "@".</summary>
+/// <summary>Accounts and a bucket that several devices can share. A user's id is the address up to its "@".</summary>
 public sealed class FakeCloud : IAuthenticationService, ICloudFileStore
 {
     public Dictionary<string, string> Objects { get; } = [];

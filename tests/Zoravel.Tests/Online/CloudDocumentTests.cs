@@ -30,7 +30,8 @@ public sealed class CloudDocumentTests
     [Fact]
     public void The_document_keeps_its_layout_and_text_form()
     {
-        var game = Start(Saves.AfterTutorial().With("playername", "\"Café\"\\\n\u0001").With("sound", 1).With("Objective2MenuItemLevel", 7));
+        var game = Start(Saves.AfterTutorial().With("playername", "\"Café\"\\\n\u0001").With("sound", 1)
+            .With("Objective2MenuItemLevel", 7));
         game.SavedPlayerData.PerClickPercentCurrency.Add(new(1f / 3, new DateTime(2126, 12, 18, 3, 5, 0)));
 
         var text = PlayerCloudData.ToJson(game);
@@ -68,7 +69,7 @@ public sealed class CloudDocumentTests
             var changed = Parse(original);
             changed[key] = value!.GetValueKind() switch
             {
-                JsonValueKind.Number => (int)value == 1 && key is "spd_fgi" ? 0 : (int)value + 1,
+                JsonValueKind.Number => (int)value + ((int)value > 1 || key == "spd_fgi" ? -1 : 1),
                 JsonValueKind.String => key == "spd_lang" ? (string)value! : "42",
                 _ => !(bool)value,
             };
@@ -80,11 +81,12 @@ public sealed class CloudDocumentTests
     [Fact]
     public void An_earlier_and_sparser_document_is_read_leniently_and_undoes_later_missions()
     {
-        var driver = new Device(Saves.AfterTutorial().AtLevel(9).OnMission(6, 1, 3).OnMission(7, 2).WithProducts(2).WithOperations(1)).Launch();
+        var driver = new Device(Saves.AfterTutorial().AtLevel(9).OnMission(6, 1, 3).OnMission(7, 2)
+            .WithProducts(2).WithOperations(1)).Launch();
 
         PlayerCloudData.FromJson(driver.Game, """
-            {"spd_lvl": "4", "spd_c": "50", "spd_tlvlc": "", "spd_gk": 1.5, "currency": "yes", "set_gs": "FALSE", "tut_gltc": true, "new": {},
-             "mission_cindex": 5, "mission_o1d": true, "gameData": [{"l": 8}], "operationData": [{"u": 2}]}
+            {"spd_lvl": "4", "spd_c": "50", "spd_tlvlc": "", "spd_gk": 1.5, "currency": "yes", "set_gs": "FALSE", "tut_gltc": true,
+             "new": {}, "mission_cindex": 5, "mission_o1d": true, "gameData": [{"l": 8}], "operationData": [{"u": 2}]}
             """).Restore();
 
         var (ints, strings) = (driver.Stored.Ints, driver.Stored.Strings);
@@ -95,7 +97,8 @@ public sealed class CloudDocumentTests
                 "ThreeTabCustomizeAnimationNew", "SkelmarSavedOperationDataAnimation0"],
             key => Assert.Equal(1, ints[key]));
         Assert.Equal([8, 3], driver.Game.Products.Take(2).Select(product => product.Level.Value));
-        Assert.Equal(["Mission5Objective1"], ints.Where(pair => pair.Key.StartsWith("Mission") && pair.Value == 1).Select(pair => pair.Key));
+        Assert.Equal(["Mission5Objective1"],
+            ints.Where(pair => pair.Key.StartsWith("Mission") && pair.Value == 1).Select(pair => pair.Key));
     }
 
     [Theory]

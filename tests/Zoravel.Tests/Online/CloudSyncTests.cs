@@ -19,7 +19,8 @@ public sealed class CloudSyncTests
         first.SignIn();
         var second = Newcomer().SignIn();
 
-        Assert.Equal(("LEVEL 12", "$ 5M", "2"), (second.Text("server/level"), second.Text("server/balance"), second.Text("server/prestiges")));
+        Assert.Equal(("LEVEL 12", "$ 5M", "2"),
+            (second.Text("server/level"), second.Text("server/balance"), second.Text("server/prestiges")));
         Assert.Equal(("LEVEL 1", "-"), (second.Text("device/level"), second.Text("device/prestiges")));
         Assert.NotEqual(second.Text("device/balance"), second.Wait(1).Text("device/balance"));
 
@@ -74,6 +75,22 @@ public sealed class CloudSyncTests
     }
 
     [Theory]
+    [InlineData("ana", 1, true)]
+    [InlineData("ana", 0, false)]
+    [InlineData("someone.else", 1, false)]
+    public void A_launch_overwrites_only_the_copy_that_it_has_synced_with_and_not_during_the_tutorial(
+        string syncedUser, int tutorialDone, bool overwrites)
+    {
+        cloud.Objects[Accounts.ObjectPath] = "theirs";
+        var save = Saves.AfterTutorial().With("didtutorialfinish", tutorialDone).With("CheckServerPanelData", 1)
+            .With("GoogleSignInActive", 1).With("UserEmail", Accounts.Email).With("GooglePrivateIdKey", syncedUser);
+
+        new Device(save) { Cloud = cloud }.Play().Wait(5);
+
+        Assert.Equal(overwrites, ServerCopy != "theirs");
+    }
+
+    [Theory]
     [InlineData(nameof(FakeCloud.SignIn), "a save")]
     [InlineData(nameof(FakeCloud.Download), "a save")]
     [InlineData(nameof(FakeCloud.Upload), null)]
@@ -91,7 +108,8 @@ public sealed class CloudSyncTests
         Assert.Equal((true, false), (driver.CanTap("account/signIn"), driver.Sees("account/tick")));
         driver = driver.Tap("settingsPanel/close").TapWorld().Relaunch();
         Assert.Equal(serverCopy, cloud.Objects.GetValueOrDefault(Accounts.ObjectPath));
-        Assert.Equal((false, 5_000_001), (driver.Game.PellwickCloudStorage.CheckServerPanelData.Value, driver.Game.CurrencyHandler.Currency));
+        Assert.False(driver.Game.PellwickCloudStorage.CheckServerPanelData.Value);
+        Assert.Equal(5_000_001, driver.Game.CurrencyHandler.Currency);
     }
 
     [Fact]
@@ -123,7 +141,8 @@ public sealed class CloudSyncTests
         Assert.True(driver.CanTap("account/signIn"));
         var saved = driver.Tap("settingsPanel/close").CrashAndRelaunch().Stored;
         Assert.Empty(cloud.Objects);
-        Assert.Equal(("null", "null", "5000000"), (saved.Strings["UserEmail"], saved.Strings["GooglePrivateIdKey"], saved.Strings["gamescore"]));
+        Assert.Equal(("null", "null", "5000000"),
+            (saved.Strings["UserEmail"], saved.Strings["GooglePrivateIdKey"], saved.Strings["gamescore"]));
     }
 
     [Fact]

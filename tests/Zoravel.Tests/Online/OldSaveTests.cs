@@ -40,7 +40,8 @@ public sealed class OldSaveTests
         Assert.Equal((25, 10), (saved.PerClickPercentCurrency.Single().Percent, saved.CapacityPercentCurrency.Single().Percent));
         Assert.Equal(2, stored.Ints["PrestigeStoreItem0Level"]);
         Assert.True(saved.ResetPerClick.Value > 0);
-        Assert.All(["FirstTimeUpdateMission", "EditTutorialDone", "CustomizeTutorialCompleted", "PrestigeStoreCompleted", "FounderUpgraded"],
+        Assert.All(
+            ["FirstTimeUpdateMission", "EditTutorialDone", "CustomizeTutorialCompleted", "PrestigeStoreCompleted", "FounderUpgraded"],
             key => Assert.Equal(1, stored.Ints[key]));
     }
 
@@ -66,5 +67,6 @@ public sealed class OldSaveTests
         Assert.All(game.Products, product => Assert.Equal(-1, product.MenuItemSavedIndex.Value));
     }
 
-    private static Save OldSave(int level) => new Save().With("didtutorialfinish", 1).With("gamelevel", level).With("reputationLevel0", "1");
+    private static Save OldSave(int level) =>
+        new Save().With("didtutorialfinish", 1).With("gamelevel", level).With("reputationLevel0", "1");
 }

@@ -7,8 +7,10 @@ internal sealed class EmptySceneHandler(GameManager ended, Phrase syncDataText)
 
     private double age;
 
-    public Stage Stage { get; } =
-        new(Screen.Size, ended.Data.Pictures, ended.Data.Fonts, ended.Translator, ended.Platform.Clipboard) { new LoadingView(syncDataText) };
+    public Stage Stage { get; } = new(Screen.Size, ended.Data.Pictures, ended.Data.Fonts, ended.Translator, ended.Platform.Clipboard)
+    {
+        new LoadingView(syncDataText),
+    };
 
     public bool IsOver => age >= ShownSeconds;
 

@@ -28,7 +28,8 @@ public sealed class AccountHandler
     private PellwickCloudStorage Cloud => game.PellwickCloudStorage;
 
     /// <summary>For every opening of the settings panel.</summary>
-    public void OnEnterAnimation() => ToggleSignInElements(isLoggedIn || (Cloud.CheckServerPanelData.Value && Cloud.GoogleSignInActive.Value));
+    public void OnEnterAnimation() =>
+        ToggleSignInElements(isLoggedIn || (Cloud.CheckServerPanelData.Value && Cloud.GoogleSignInActive.Value));
 
     public void ToggleSignInElements(bool loggedIn)
     {

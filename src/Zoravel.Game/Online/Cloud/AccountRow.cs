@@ -21,7 +21,7 @@ internal sealed class AccountRow : ListRow
             new Row(gap: 16)
             {
                 new Label("CloudSave/title", TextStyle.Heading.Left),
-                (deleteButton = new Button(null, ButtonStyle.Danger, delete) { Name = "delete", Icon = "cloud/delete" }.Sized(104, 96)),
+                (deleteButton = new Button(null, ButtonStyle.Quiet, delete) { Name = "delete", Icon = "cloud/delete" }.Sized(102, 96)),
                 (signInButton = new Button("CloudSave/signIn", ButtonStyle.Primary, signIn) { Name = "signIn" }.Sized(260, 96)),
             },
             invitation,
@@ -33,7 +33,7 @@ internal sealed class AccountRow : ListRow
     /// <param name="isSynced">Until a transfer has succeeded there is no tick, and the sign-in can be repeated.</param>
     public void Show(string? address, bool isSynced)
     {
-        email.Text = address is { Length: > LongestShown } ? $"{address[..(LongestShown / 2)]}…{address[^(LongestShown / 2)..]}" : address ?? "";
+        email.Text = Shortened(address ?? "");
         email.Visible = deleteButton.Visible = address is not null;
         invitation.Visible = address is null;
         tick.Visible = isSynced;
@@ -41,4 +41,7 @@ internal sealed class AccountRow : ListRow
         (signInButton.Style, signInButton.Label.Phrase) =
             isSynced ? (ButtonStyle.Unavailable, "CloudSave/signedIn") : (ButtonStyle.Primary, "CloudSave/signIn");
     }
+
+    private static string Shortened(string address) =>
+        address.Length > LongestShown ? $"{address[..(LongestShown / 2)]}…{address[^(LongestShown / 2)..]}" : address;
 }

@@ -36,7 +36,8 @@ internal sealed class ProgressCard : Plate
             return;
         shown = progress;
         (level.Value, level.Label.Phrase) = (progress.LevelBar, Phrase.Term("MainMenu/level") + " " + progress.Level);
-        (balance.Text, perSecond.Text, perTap.Text, prestiges.Text) = (progress.Balance, progress.PerSecond, progress.PerTap, progress.Prestiges);
+        (balance.Text, perSecond.Text, perTap.Text) = (progress.Balance, progress.PerSecond, progress.PerTap);
+        prestiges.Text = progress.Prestiges;
     }
 
     private static Row Figure(string icon, Phrase caption, Label value) =>

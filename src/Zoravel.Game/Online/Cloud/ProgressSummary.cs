@@ -8,7 +8,7 @@ public readonly record struct ProgressSummary(int Level, float LevelBar, string 
 
     public static ProgressSummary Of(GameManager game)
     {
-        var (level, top) = (game.CurrencyHandler.Level, game.UI.MainMenuHandler.View.Top);
-        return new(level.CurrentPlayerLevel, level.Percent / 100f, top.Balance, top.PerSecond, top.PerTap, game.UI.ResetHandler.PrestigeLevel.Value);
+        var (level, top, prestige) = (game.CurrencyHandler.Level, game.UI.MainMenuHandler.View.Top, game.UI.ResetHandler.PrestigeLevel);
+        return new(level.CurrentPlayerLevel, level.Percent / 100f, top.Balance, top.PerSecond, top.PerTap, prestige.Value);
     }
 }

@@ -3,7 +3,8 @@ namespace Zoravel.Game.Online.Cloud;
 /// <summary>Asks for an e-mail address, and lets nothing else through.</summary>
 internal sealed class SignInDialog : Dialog
 {
-    private readonly InputBox field = new() { Name = "email", Hint = "CloudSave/addressHint", MaxLength = EmailAddress.Longest, FocusesWhenShown = true };
+    private readonly InputBox field =
+        new() { Name = "email", Hint = "CloudSave/addressHint", MaxLength = EmailAddress.Longest, FocusesWhenShown = true };
     private readonly Label refusal = new(TextStyle.Small.In(Palette.Brick)) { Name = "refusal" };
 
     public SignInDialog(Action<string> entered, Action cancel)

@@ -176,7 +176,8 @@ public sealed class SKMConverter(GameManager game)
 
     private void ConvertSpending()
     {
-        var spent = Enumerable.Range(0, SpendingSlots).Select(slot => OldMoney($"finalprestigebongvalue{slot}")).LastOrDefault(amount => amount > 0);
+        var spent = Enumerable.Range(0, SpendingSlots).Select(slot => OldMoney($"finalprestigebongvalue{slot}"))
+            .LastOrDefault(amount => amount > 0);
         if (spent > 0)
             saved.ExpenseCurrency.Value = spent;
     }

@@ -20,14 +20,14 @@ internal static class CloudTable
         return Map(new()
         {
             ["tut_c"] = Bool(tutorial.DidTutorialFinish),
-            ["tut_an"] = Int(store.Int("TutorialActiveNumber")),
+            ["tut_an"] = Int(tutorial.FirstRun.TutorialActiveNumber),
             ["tut_cc"] = Bool(tutorial.CustomizeTutorialCompleted),
-            ["tut_can"] = Int(store.Int("CustomizeTutorialActiveNumber")),
-            ["tut_bmc"] = Bool(store.Flag("BlackMarketTutorialCompleted")),
-            ["tut_bman"] = Int(store.Int("BlackMarketTutorialActiveNumber")),
+            ["tut_can"] = Int(tutorial.CustomizeTutorialActiveNumber),
+            ["tut_bmc"] = Bool(tutorial.BlackMarketTutorialCompleted),
+            ["tut_bman"] = Int(tutorial.BlackMarketTutorialActiveNumber),
             ["tut_bma"] = Bool(tutorial.BlackMarketTutorialActive),
             ["tut_psc"] = Bool(tutorial.PrestigeStoreCompleted),
-            ["tut_gsd"] = Bool(store.Flag("GameStatsTutorialActive")),
+            ["tut_gsd"] = Bool(tutorial.GameStatsTutorialDone),
             ["tut_ed"] = Bool(tutorial.EditTutorialDone),
             ["tut_erd"] = Bool(store.Flag("EditResetTutorialDone")),
             ["tut_clc"] = Bool(store.Flag("CustomizeLocateTutorialCompleted")),
@@ -184,7 +184,7 @@ internal static class CloudTable
     }
 
     /// <summary>The language in force, by name. One that this game does not have changes nothing.</summary>
-    private static Pref<string> CurrentLanguage(GameManager game) => new(nameof(CurrentLanguage), () => game.Translator.Language.Name, name =>
+    private static Pref<string> CurrentLanguage(GameManager game) => new("language", () => game.Translator.Language.Name, name =>
     {
         if (game.Data.Texts.Languages.FirstOrDefault(language => language.Name == name) is { } known && game.Translator.Has(known))
             game.Translator.SwitchTo(known);

@@ -53,14 +53,15 @@ internal sealed record CloudValue(Func<object> Capture, Func<JsonValue, Action> 
         () => new OrderedDictionary<string, object>(members.Select(member => KeyValuePair.Create(member.Key, member.Value.Capture()))),
         json => InTurn(members.Select(member => ReadMember(member.Key, member.Value, json))));
 
-    /// <summary>One item for each row of a catalogue. Rows beyond the document's items stay as they are; items beyond the rows are ignored.</summary>
+    /// <summary>One item for each row of a catalogue. Rows without an item stay as they are; items without a row are ignored.</summary>
     public static CloudValue Rows<T>(IEnumerable<T> rows, Func<T, CloudValue> item) => new(
         () => rows.Select(row => item(row).Capture()).ToList(),
         json => InTurn(rows.Zip(json.Items, (row, sent) => item(row).Read(sent))));
 
     /// <summary>A list that is captured from memory and restored into the store, from which the next run loads it.</summary>
     /// <param name="read">Checks an item and returns the entry that it stands for, given the one that is stored now.</param>
-    public static CloudValue Entries<T>(StoredList<T> list, Func<T, OrderedDictionary<string, object>> write, Func<JsonValue, T, T> read) => new(
+    public static CloudValue Entries<T>(
+        StoredList<T> list, Func<T, OrderedDictionary<string, object>> write, Func<JsonValue, T, T> read) => new(
         () => list.Select(write).ToList(),
         json =>
         {

@@ -22,7 +22,8 @@ public sealed record PlayerCloudData(ProgressSummary Summary, Action Restore)
         var restore = CloudTable.Of(game).Read(tree);
 
         var summary = new ProgressSummary(
-            tree["spd_lvl"].Int, tree["spd_lvlbr"].Float, Figure("spd_ctxt"), Figure("spd_mpstxt"), Figure("spd_mpctext"), tree["reset_pl"].Int);
+            tree["spd_lvl"].Int, tree["spd_lvlbr"].Float,
+            Figure("spd_ctxt"), Figure("spd_mpstxt"), Figure("spd_mpctext"), tree["reset_pl"].Int);
         return new PlayerCloudData(summary, restore);
 
         string Figure(string key) => tree[key].Text.Replace("$", GameManager.CurrencySymbol);
