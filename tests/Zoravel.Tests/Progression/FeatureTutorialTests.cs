@@ -13,7 +13,8 @@ public class FeatureTutorialTests
     public void Each_holds_its_panel_open_to_the_end_begins_anew_if_interrupted_and_then_never_returns(
         string flag, int level, int prestigeLevel, string? button, string panel)
     {
-        var driver = Arrive(new Device(Saves.AfterTutorial().AtLevel(level).WithSeasonDue().With("prestigelevel", prestigeLevel).With(flag, 0)).Play());
+        var save = Saves.AfterTutorial().AtLevel(level).WithSeasonDue().With("prestigelevel", prestigeLevel).With(flag, 0);
+        var driver = Arrive(new Device(save).Play());
         var opening = driver.Text("tutorial/words");
         driver.FollowTutorial(until: () => driver.Sees(panel) && driver.Text("tutorial/words") != opening);
         Assert.True(driver.Press(Key.Back).Sees(panel) && !driver.Sees($"{panel}/close"));
@@ -31,8 +32,24 @@ public class FeatureTutorialTests
     }
 
     [Fact]
-    public void The_prestige_panel_is_not_explained_to_someone_who_has_restarted() => Assert.False(
-        new Device(Saves.AfterTutorial().With("prestigelevel", 2).With("PrestigeTutorialCompleted", 0)).Play().Tap("prestigeButton").Sees("tutorial"));
+    public void The_prestige_panel_is_not_explained_to_someone_who_has_restarted()
+    {
+        var driver = new Device(Saves.AfterTutorial().With("prestigelevel", 2).With("PrestigeTutorialCompleted", 0)).Play();
+
+        Assert.False(driver.Tap("prestigeButton").Sees("tutorial"));
+    }
+
+    [Fact]
+    public void The_profile_tutorial_clears_earlier_choices_and_holds_the_banner_and_the_leaderboard_back()
+    {
+        string[] choices = ["PlayerProfileAvatarIndex", "PlayerProfileFrameIndex", "PlayerProfileFlagIndex"];
+        var save = Saves.AfterTutorial().AtLevel(6).With("PlayerProfileTutorialCompleted", 0).With("GlobalLeaderboardTutorialCompleted", 0);
+        var driver = new Device(choices.Aggregate(save, (saved, key) => saved.With(key, 1))).Play();
+        Assert.All(choices, key => Assert.Equal(-1, driver.Stored.Ints[key]));
+        Assert.True(driver.Game.UI.NotificationHandler.OnHoldNotification);
+
+        Assert.True(driver.FollowTutorial().Tap("profilePanel/close").FollowTutorial().CanTap("leaderboard/close"));
+    }
 
     [Fact]
     public void The_overlay_stands_aside_for_a_panel_that_covers_its_control()

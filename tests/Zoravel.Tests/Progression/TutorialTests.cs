@@ -28,6 +28,7 @@ public class TutorialTests
         Assert.Equal(unearned + 15000, wallet.Currency - wallet.CurrencyLevel);
         Assert.Equal("Morning Glory", driver.Game.Products[0].EditableName.Value);
         AssertFinished(driver);
+        Assert.True(driver.Tap("shopButton").Sees("shop/products"));
         Assert.Equal(
             [.. Enumerable.Range(1, 20).Concat(Enumerable.Range(30, 13)).Select(number => $"ftue_tutorial_{number:00}"),
                 "tutorial_checkpoint_01", "tutorial_checkpoint_02", "tutorial_checkpoint_04"],

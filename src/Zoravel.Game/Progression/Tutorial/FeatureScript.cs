@@ -62,7 +62,15 @@ internal sealed record FeatureScript(TutorialStep[] Steps, Action<GameManager> F
 
     public static readonly FeatureScript GlobalLeaderboard = new(
         [
-            new("Tutorial/ranksNews", Continue) { Gesture = "phone", Enter = (Action<GameManager>)HideRankBadge + (game => HoldBack(game, true)) },
+            new("Tutorial/ranksNews", Continue)
+            {
+                Gesture = "phone",
+                Enter = game =>
+                {
+                    HideRankBadge(game);
+                    HoldBack(game, true);
+                },
+            },
             new("Tutorial/ranksButton", Press, "main/ranks") { Enter = HideRankBadge },
 
             // The panel moves on from here when its list has scrolled to the player.

@@ -38,8 +38,8 @@ internal static class FirstRunSteps
         // From 13: the savings, and the operations that improve them.
         new("Tutorial/afterHours", Continue) { Gesture = "sip", Event = "ftue_tutorial_30" },
         new("Tutorial/openSavings", Press, SavingsButton) { Event = "ftue_tutorial_31" },
-        new("Tutorial/jar", Continue, "savingsPanel/bar") { Enter = (Action<GameManager>)RestStaff + OpenSavings, Event = "ftue_tutorial_32" },
-        new("Tutorial/jarLimits", Continue, "savingsPanel/limits") { Enter = RestStaff, Event = "ftue_tutorial_33" },
+        new("Tutorial/jar", Continue, "savingsPanel/bar") { Enter = OpenSavings, Event = "ftue_tutorial_32" },
+        new("Tutorial/jarLimits", Continue, "savingsPanel/limits") { Event = "ftue_tutorial_33" },
         new("Tutorial/upgrade", Control, "savingsPanel/increase") { Event = "ftue_tutorial_34" },
         new("Tutorial/buyRate", Control, "shop/operations/row0/buy") { Event = "ftue_tutorial_35" },
         new("Tutorial/buyCapacity", Control, "shop/operations/row1/buy")
@@ -52,7 +52,10 @@ internal static class FirstRunSteps
         new("Tutorial/collect", Control, "savingsPanel/collect") { Event = "ftue_tutorial_40" },
 
         // From 24: the reward.
-        new(Phrase.Term("Tutorial/tutorial20_1").With("$", GameManager.CurrencySymbol), Continue) { Gesture = "cheer", Event = "ftue_tutorial_41" },
+        new(Phrase.Term("Tutorial/tutorial20_1").With("$", GameManager.CurrencySymbol), Continue)
+        {
+            Gesture = "cheer", Event = "ftue_tutorial_41",
+        },
         new(null, Watch) { Event = "ftue_tutorial_42" },
     ];
 
@@ -85,9 +88,8 @@ internal static class FirstRunSteps
 
     private static void OpenSavings(GameManager game)
     {
+        game.FloorsManager.Tempo.DeactivateAnimation();
         game.UI.MainMenuHandler.OnExitAnimation();
         game.UI.PassiveIncomeHandler.OnEnterAnimation();
     }
-
-    private static void RestStaff(GameManager game) => game.FloorsManager.Tempo.DeactivateAnimation();
 }

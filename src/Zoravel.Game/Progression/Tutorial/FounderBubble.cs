@@ -15,18 +15,18 @@ internal sealed class FounderBubble : Node
     private const float Ground = 372;
 
     private readonly Performer founder = new Performer(1.6f) { FrameSeconds = 0.16f }.StandingAt(132, Ground);
-    private readonly Plate balloon = new Plate(Skin.Bubble) { Pivot = new SKPoint(0, 0.5f) }.At(264, 40).Wide(BubbleWidth).PoppingIn(0.7f, 0.25);
+    private readonly Plate balloon = new Plate(Skin.Bubble) { Pivot = new SKPoint(0, 0.5f) }.At(264, 40).Wide(BubbleWidth);
     private readonly Label words = new Label(TextStyle.Body).Named("words").At(Padding, 18, TextWidth, FootTop - 36);
     private readonly Label count = new Label(TextStyle.Strong.In(Palette.Wood)).Named("count").At(Padding, FootTop, TextWidth, 56);
-    private readonly Pill prompt = new Pill(Skin.GoldPill, TextStyle.Small).Named("prompt").At(155, FootTop, 480, 56).Pulsing(1.05f, 0.5, 0.5);
+    private readonly Pill prompt = new Pill(Skin.GoldPill, TextStyle.Small).Named("prompt").At(155, FootTop, 480, 56);
     private readonly Bar meter = new Bar().At(Padding, FootTop, TextWidth, 56);
 
     public FounderBubble()
     {
-        prompt.Label.Phrase = "Tutorial/tapToContinue";
+        prompt.Pulsing(1.05f, 0.5, 0.5).Label.Phrase = "Tutorial/tapToContinue";
         this.Named("bubble").Sized(Screen.Width, Ground).Holding(
             founder,
-            balloon.Holding(new Sprite("effects/bubble-tail", 52, 64).At(-45, 130), words, count, prompt, meter));
+            balloon.PoppingIn(0.7f, 0.25).Holding(new Sprite("effects/bubble-tail", 52, 64).At(-45, 130), words, count, prompt, meter));
     }
 
     public void Show(TutorialStep step, IReadOnlyList<Picture> gesture)

@@ -60,7 +60,8 @@ internal sealed class Spotlight : Node
         }
         var lit = SKRect.Inflate(Hole, Padding + slack, Padding + slack);
         rim.SetRect(SKRect.Intersect(lit, SKRect.Inflate(Box, -1, -1)), Corner + slack, Corner + slack);
-        painter.DrawShape(Palette.Shadow, this, static (canvas, paint, self) => canvas.DrawRoundRectDifference(self.screen, self.rim, paint));
+        painter.DrawShape(Palette.Shadow, (screen, rim), static (canvas, paint, shape) =>
+            canvas.DrawRoundRectDifference(shape.screen, shape.rim, paint));
         painter.DrawShape(Palette.Gold, rim, static (canvas, paint, shape) =>
         {
             (paint.IsStroke, paint.StrokeWidth) = (true, RimWidth);

@@ -88,8 +88,8 @@ public sealed class MainScreenView : Node
     public void ShowAutoClick(bool on) =>
         (AutoClick.Style, AutoClick.Caption.Phrase) = on ? (ButtonStyle.Buy, "MainMenu/autoOn") : (ButtonStyle.Plain, "MainMenu/autoOff");
 
-    /// <summary>Marks where the camera shows the ground floor, for the tutorial to point at.</summary>
-    private static Node Cafe() => new Node().Named("cafe").At(60, 1000, Screen.Width - 120, 560);
+    /// <summary>Marks where the camera shows the ground floor and its sign, for the tutorial to point at.</summary>
+    private static Node Cafe() => new Node().Named("cafe").At(30, 830, Screen.Width - 60, 740);
 
     private static MenuButton ShopButton(string name) =>
         new(name, "icons/shop", "MainMenu/shop", ButtonStyle.Buy, SKRect.Create(416, 1690, 248, 222), TextStyle.Button);
