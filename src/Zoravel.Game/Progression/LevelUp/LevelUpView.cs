@@ -27,8 +27,8 @@ public sealed class LevelUpView : Dialog
             spinPrompt = new Button("Customize/toTheWheel", ButtonStyle.Attention, showWheel) { Name = "bonusSpin", Width = 620 },
             claims = new Row
             {
-                new Button("Customize/claim", ButtonStyle.Buy, claim) { Name = "claim" },
                 (video = new Button("Customize/doubleIt", ButtonStyle.Attention, watchVideo) { Name = "double", Icon = "icons/video" }),
+                new Button("Customize/claim", ButtonStyle.Buy, claim) { Name = "claim" },
             });
         AddOverlay(new Confetti());
         AddOverlay(Wheel = new WheelView(spin));

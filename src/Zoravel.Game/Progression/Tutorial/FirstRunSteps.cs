@@ -12,7 +12,7 @@ internal static class FirstRunSteps
     /// <summary>The step during which <see cref="Product"/> runs.</summary>
     public const int ProductStep = 11;
 
-    private const string Cafe = "main/cafe";
+    private const string Cafe = "main/shopFront";
 
     public static readonly TutorialStep[] All =
     [

@@ -25,7 +25,7 @@ public sealed class MainScreenView : Node
             Cheat, Event, Raid,
             Prestige, PrestigeStore.Hidden(), WatchAd, AutoClick, DoubleMoney.At(460, 276),
         };
-        this.Named("main").Holding(Cafe(), Bottom, TutorialShop, TutorialSavings, Top, FrameRate.At(760, 226, 300, 40)).Add(popups);
+        this.Named("main").Holding(ShopFront(), Bottom, TutorialShop, TutorialSavings, Top, FrameRate.At(760, 226, 300, 40)).Add(popups);
     }
 
     public TopBar Top { get; } = new();
@@ -89,7 +89,7 @@ public sealed class MainScreenView : Node
         (AutoClick.Style, AutoClick.Caption.Phrase) = on ? (ButtonStyle.Buy, "MainMenu/autoOn") : (ButtonStyle.Plain, "MainMenu/autoOff");
 
     /// <summary>Marks where the camera shows the ground floor and its sign, for the tutorial to point at.</summary>
-    private static Node Cafe() => new Node().Named("cafe").At(30, 830, Screen.Width - 60, 740);
+    private static Node ShopFront() => new Node().Named("shopFront").At(30, 830, Screen.Width - 60, 740);
 
     private static MenuButton ShopButton(string name) =>
         new(name, "icons/shop", "MainMenu/shop", ButtonStyle.Buy, SKRect.Create(416, 1690, 248, 222), TextStyle.Button);
