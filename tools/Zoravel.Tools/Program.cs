@@ -1,5 +1,6 @@
 using Zoravel.Tools;
 using Zoravel.Tools.Killing;
+using Zoravel.Tools.Bench;
 using Zoravel.Tools.Sound;
 
 return args switch
@@ -8,6 +9,8 @@ return args switch
     ["shots", var folder, "--only", var gallery] => Shots.Write(folder, only: gallery),
     ["shots", var folder, var language] => Shots.Write(folder, language),
     ["shots", var folder, var language, "--only", var gallery] => Shots.Write(folder, language, gallery),
+    ["bench"] => BenchCommand.Run(),
+    ["bench", "--only", var section] => BenchCommand.Run(section),
     ["bundle", var folder] => BundleCommand.Run(folder),
     ["sounds", var folder] => SoundsCommand.Run(folder),
     ["fuzz"] => Trials.Fuzz(),
@@ -26,6 +29,7 @@ static int Usage()
     Console.Error.WriteLine("""
         shots <folder> [language] [--only <gallery>]
                                             a PNG of every screen in every notable state
+        bench [--only <section>]            speed and memory beside their targets: frames, update, growth, process
         bundle <folder>                     the language bundle and its manifest, from data/text
         sounds <folder>                     every effect and the music, as in data/audio (needs oggenc)
         fuzz [actions] [seed]               random play, which must never fail or get stuck

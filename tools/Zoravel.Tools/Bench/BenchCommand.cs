@@ -1,0 +1,31 @@
+using Zoravel.Testing;
+
+namespace Zoravel.Tools.Bench;
+
+/// <summary>Measures how light a late game is on the machine. It needs Linux, and Xvfb and xdotool for the real process.</summary>
+internal static class BenchCommand
+{
+    private static readonly (string Name, Action<Report> Measure)[] Sections =
+    [
+        ("frames", MeasureFrames),
+        ("update", UpkeepBench.MeasureUpdate),
+        ("growth", _ => UpkeepBench.MeasureGrowth()),
+        ("process", _ => ProcessBench.Run()),
+    ];
+
+    /// <param name="only">The beginning of the names of the sections to run.</param>
+    public static int Run(string only = "")
+    {
+        var floor = ComparisonFloor.Milliseconds();
+        Report.Note("the floor: 4 opaque pictures and 80 sprites", $"{floor:0.000} ms");
+        foreach (var section in Sections.Where(section => section.Name.StartsWith(only)))
+            section.Measure(new Report(floor));
+        return 0;
+    }
+
+    private static void MeasureFrames(Report report)
+    {
+        using var player = new Player(new Device(LateGame.Save()).Launch());
+        new FrameBench(player, report).Run();
+    }
+}

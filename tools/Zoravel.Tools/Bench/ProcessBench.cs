@@ -1,0 +1,89 @@
+using System.Diagnostics;
+using System.Text.Json;
+using Zoravel.Testing;
+
+namespace Zoravel.Tools.Bench;
+
+/// <summary>The real executable in a real window, with its music playing to a pretend sound card.</summary>
+internal sealed class ProcessBench(string executable, string folder, VirtualDisplay display)
+{
+    private const int Starts = 5;
+
+    private static readonly TimeSpan Settling = TimeSpan.FromSeconds(15);
+    private static readonly TimeSpan Watching = TimeSpan.FromSeconds(20);
+
+    public static void Run()
+    {
+        using var folder = new TemporaryFolder();
+        using var display = new VirtualDisplay(folder.Path);
+        var bench = new ProcessBench(BuildGame(), folder.Path, display);
+        bench.MeasureStart();
+        bench.MeasurePlay();
+    }
+
+    private static string BuildGame()
+    {
+        string[] arguments = ["build", Path.Combine(Repository.Root, "src/Zoravel.Desktop"), "-c", "Release", "-t:Build", "-getProperty:RunCommand"];
+        using var build = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
+        return build.StandardOutput.ReadLine()!;
+    }
+
+    private void MeasureStart()
+    {
+        var seconds = new double[Starts];
+        for (var i = 0; i < Starts; i++)
+        {
+            SpinWait.SpinUntil(() => !display.ShowsPicture);
+            var start = Stopwatch.GetTimestamp();
+            Play(_ => seconds[i] = Stopwatch.GetElapsedTime(start).TotalSeconds);
+        }
+        Report.AtMost("start to first frame", seconds.Order().ElementAt(Starts / 2), 0.6, "s");
+    }
+
+    private void MeasurePlay() => Play(game =>
+    {
+        var window = display.Do("search", "--name", "^Zoravel$");
+        display.Do("windowfocus", window);
+        Thread.Sleep(Settling);
+        Report.AtMost("processor time, focused", ShareOfCore(game), 25, "%", "0.0");
+        display.Do("windowfocus", display.Do("search", "--maxdepth", "0", "--name", ""));
+        Report.AtMost("processor time, unfocused", ShareOfCore(game), 10, "%", "0.0");
+        display.Do("windowunmap", window);
+        Report.AtMost("processor time, minimised", ShareOfCore(game), 1, "%", "0.0");
+        Report.AtMost("resident memory, at its highest", game.PeakWorkingSet64 / 1048576.0, 170, "MB", "0");
+    });
+
+    /// <summary>Starts the late game, and hands it over once its first frame is on the screen.</summary>
+    private void Play(Action<Process> watch)
+    {
+        var data = Directory.CreateDirectory(Path.Combine(folder, "Zoravel"));
+        File.WriteAllText(Path.Combine(data.FullName, "save.json"), JsonSerializer.Serialize(LateGame.Save(), JsonSerializerOptions.Web));
+        using var game = Process.Start(new ProcessStartInfo(executable)
+        {
+            Environment = { ["DISPLAY"] = display.Name, ["WAYLAND_DISPLAY"] = null, ["XDG_DATA_HOME"] = folder, ["SDL_AUDIO_DRIVER"] = "dummy" },
+        })!;
+        try
+        {
+            while (!display.ShowsPicture)
+            {
+                if (game.WaitForExit(milliseconds: 2))
+                    throw new InvalidOperationException($"The game ended with exit code {game.ExitCode}.");
+            }
+            watch(game);
+        }
+        finally
+        {
+            game.Kill();
+            game.WaitForExit();
+        }
+    }
+
+    private static double ShareOfCore(Process game)
+    {
+        game.Refresh();
+        var before = game.TotalProcessorTime;
+        Thread.Sleep(Watching);
+        game.Refresh();
+        return (game.TotalProcessorTime - before) / Watching * 100;
+    }
+}
