@@ -10,6 +10,7 @@ public sealed class GameApp
     private readonly GamePlatform platform;
     private readonly DataHandler data;
     private readonly AudioSources audioSources;
+    private readonly Painter painter = new();
     private EmptySceneHandler? emptyScene;
     private bool paused;
 
@@ -38,7 +39,7 @@ public sealed class GameApp
         Game.Store.WriteIfFlushed();
     }
 
-    public void Draw(SKCanvas canvas) => Stage.Render(canvas);
+    public void Draw(SKCanvas canvas) => Stage.Render(canvas, painter);
 
     public void FocusChanged(bool focused)
     {

@@ -13,7 +13,7 @@ internal sealed unsafe class GameWindow : IDisposable
     private readonly SDL_Window* window;
     private readonly IScreen screen;
 
-    // The first SVG of a process takes a fifth of a second, which the first frame should not wait for.
+    // Drawn on a worker, because the first frame need not wait for it.
     private Task<SKBitmap>? icon;
     private SKRectI? textInputArea;
     private bool isShown;

@@ -1,4 +1,4 @@
-using Svg.Skia;
+using Zoravel.Engine.Pictures;
 
 namespace Zoravel.Desktop.Windowing;
 
@@ -8,13 +8,10 @@ internal static class WindowIcon
 
     public static SKBitmap Render(string svgPath)
     {
-        using var svg = new SKSvg();
-        var picture = svg.Load(svgPath) ?? throw new InvalidDataException($"{svgPath} holds no picture.");
         var icon = new SKBitmap(Size, Size, SKColorType.Rgba8888, SKAlphaType.Unpremul);
         using var canvas = new SKCanvas(icon);
         canvas.Clear();
-        canvas.Scale(Size / picture.CullRect.Width, Size / picture.CullRect.Height);
-        canvas.DrawPicture(picture);
+        new SvgPicture(svgPath).Paint(canvas, new SKSize(Size, Size));
         return icon;
     }
 }

@@ -1,6 +1,9 @@
 namespace Zoravel.Engine.Pictures;
 
-/// <summary>What a node draws with. It carries the transform, fading and greying of the node's ancestors.</summary>
+/// <summary>
+/// What a node draws with. It carries the transform, fading and greying of the node's ancestors, and keeps the bitmaps of
+/// what it has drawn, so one painter should serve a window for all its life.
+/// </summary>
 public sealed class Painter
 {
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
@@ -13,6 +16,7 @@ public sealed class Painter
         0, 0, 0, 1, 0,
     ]);
 
+    private readonly RasterCache rasters = new();
     private readonly SKPaint colourPaint = new();
     private readonly SKPaint greyPaint = new() { ColorFilter = Grey };
     private SKCanvas canvas = null!;
@@ -26,7 +30,7 @@ public sealed class Painter
     public void Draw(Drawing drawing, SKRect box)
     {
         if (box.Width > 0 && box.Height > 0 && CanSee(box))
-            Draw(drawing.Rasterise(box.Size, PixelScale), box);
+            Draw(rasters.Get(drawing, box.Size), box);
     }
 
     /// <summary>Draws only what lies inside a window, as the filled part of a bar.</summary>
@@ -36,14 +40,6 @@ public sealed class Painter
         canvas.ClipRect(state.Matrix.MapRect(window));
         Draw(drawing, box);
         canvas.Restore();
-    }
-
-    /// <summary>Paints from the vectors and keeps no bitmap: for large frames that are seen only briefly. It neither fades nor greys.</summary>
-    public void DrawOnce(Drawing drawing, SKSize size)
-    {
-        canvas.SetMatrix(state.Matrix);
-        drawing.Paint(canvas, size);
-        canvas.ResetMatrix();
     }
 
     public void Fill(SKRect box, SKColor colour) => canvas.DrawRect(state.Matrix.MapRect(box), PaintOf(colour));
@@ -60,28 +56,21 @@ public sealed class Painter
         paint.IsStroke = false;
     }
 
-    internal void Draw(SKImage bitmap, SKRect box)
+    internal void Draw(Raster raster, SKRect box)
     {
         var paint = PaintOf(SKColors.White);
         var matrix = state.Matrix;
-        if (matrix.ScaleX == PixelScale && matrix.ScaleY == PixelScale && matrix.SkewX == 0)
+        if (Math.Abs(matrix.ScaleX) != PixelScale || matrix.ScaleY != PixelScale || matrix.SkewX != 0)
         {
-            // Pixel for pixel: sharp, and several times faster in software than resampling.
-            var corner = matrix.MapPoint(box.Location);
-            canvas.DrawImage(bitmap, MathF.Floor(corner.X + 0.5f), MathF.Floor(corner.Y + 0.5f), SKSamplingOptions.Default, paint);
-            return;
-        }
-        if (matrix.ScaleX == -PixelScale && matrix.ScaleY == PixelScale && matrix.SkewX == 0)
-        {
-            // Only mirrored, so it can stay sharp too.
-            var corner = matrix.MapPoint(box.Location);
-            canvas.SetMatrix(SKMatrix.CreateScaleTranslation(-1, 1, MathF.Floor(corner.X + 0.5f), MathF.Floor(corner.Y + 0.5f)));
-            canvas.DrawImage(bitmap, 0, 0, SKSamplingOptions.Default, paint);
+            canvas.SetMatrix(matrix);
+            canvas.DrawImage(raster.Image, raster.InkIn(box), Smooth, paint);
         }
         else
         {
-            canvas.SetMatrix(matrix);
-            canvas.DrawImage(bitmap, box, Smooth, paint);
+            // Pixel for pixel, mirrored or not: sharp, and ten times faster in software than resampling.
+            var corner = matrix.MapPoint(box.Location);
+            canvas.SetMatrix(SKMatrix.CreateScaleTranslation(Math.Sign(matrix.ScaleX), 1, MathF.Floor(corner.X + 0.5f), MathF.Floor(corner.Y + 0.5f)));
+            canvas.DrawImage(raster.Image, raster.Ink.Left, raster.Ink.Top, SKSamplingOptions.Default, paint);
         }
         canvas.ResetMatrix();
     }
@@ -90,6 +79,7 @@ public sealed class Painter
     {
         canvas = target;
         PixelScale = target.TotalMatrix.ScaleX;
+        rasters.BeginFrame(target.DeviceClipBounds.Size, PixelScale);
         state = new State(target.TotalMatrix, target.DeviceClipBounds, 1, false, 0);
         canvas.Save();
         canvas.ResetMatrix();

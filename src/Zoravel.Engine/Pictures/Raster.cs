@@ -1,26 +1,70 @@
+using System.Runtime.InteropServices;
+
 namespace Zoravel.Engine.Pictures;
 
-internal static class Raster
+/// <summary>A drawing as pixels. Its empty margins are cut off, and so are neither kept nor blended.</summary>
+internal sealed class Raster : IDisposable
 {
-    /// <summary>Rounded up, so that neighbouring pictures overlap by a pixel rather than leave a seam.</summary>
-    public static SKSizeI PixelSize(SKSize size, float scale) => new(Pixels(size.Width * scale), Pixels(size.Height * scale));
+    private readonly SKSizeI whole;
 
-    public static SKImage Make(SKSize size, float scale, Action<SKCanvas> paint)
+    /// <param name="size">In stage units.</param>
+    /// <param name="scale">Pixels for each stage unit.</param>
+    public Raster(Drawing drawing, SKSize size, float scale)
     {
-        var pixels = PixelSize(size, scale);
-        using var bitmap = new SKBitmap(new SKImageInfo(pixels.Width, pixels.Height, SKColorType.Bgra8888, SKAlphaType.Premul));
+        whole = PixelSize(size, scale);
+        using var bitmap = new SKBitmap(new SKImageInfo(whole.Width, whole.Height, SKColorType.Bgra8888, SKAlphaType.Premul));
         using (var canvas = new SKCanvas(bitmap))
         {
             canvas.Clear();
-            canvas.Scale(pixels.Width / size.Width, pixels.Height / size.Height);
-            paint(canvas);
+            canvas.Scale(whole.Width / size.Width, whole.Height / size.Height);
+            drawing.Paint(canvas, size);
         }
 
+        Ink = InkOf(bitmap);
+        using var pixels = bitmap.PeekPixels();
+        using var inked = pixels.ExtractSubset(Ink)!;
+
         // A bitmap known to be opaque is copied to the screen instead of blended with it.
-        using var pixmap = bitmap.PeekPixels();
-        using var marked = pixmap.WithAlphaType(pixmap.ComputeIsOpaque() ? SKAlphaType.Opaque : SKAlphaType.Premul);
-        return SKImage.FromPixelCopy(marked);
+        using var marked = inked.WithAlphaType(inked.ComputeIsOpaque() ? SKAlphaType.Opaque : SKAlphaType.Premul);
+        Image = SKImage.FromPixelCopy(marked);
     }
 
+    public SKImage Image { get; }
+
+    /// <summary>Where the image lies in the uncut whole, in pixels.</summary>
+    public SKRectI Ink { get; }
+
+    public int Bytes => Ink.Width * Ink.Height * sizeof(uint);
+
+    /// <summary>Rounded up, so that neighbouring pictures overlap by a pixel rather than leave a seam.</summary>
+    public static SKSizeI PixelSize(SKSize size, float scale) => new(Pixels(size.Width * scale), Pixels(size.Height * scale));
+
+    /// <summary>Where the image lies when the uncut whole is stretched over a box.</summary>
+    public SKRect InkIn(SKRect box)
+    {
+        var (across, down) = (box.Width / whole.Width, box.Height / whole.Height);
+        return SKRect.Create(box.Left + Ink.Left * across, box.Top + Ink.Top * down, Ink.Width * across, Ink.Height * down);
+    }
+
+    public void Dispose() => Image.Dispose();
+
     private static int Pixels(float length) => Math.Max(1, (int)MathF.Ceiling(length - 0.01f));
+
+    private static SKRectI InkOf(SKBitmap bitmap)
+    {
+        var pixels = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
+        var (width, height) = (bitmap.Width, bitmap.Height);
+        var (left, top, right, bottom) = (width, height, 0, 0);
+        for (var y = 0; y < height; y++)
+        {
+            var row = pixels.Slice(y * width, width);
+            if (row.IndexOfAnyExcept(0u) is >= 0 and var first)
+                (left, top, right, bottom) = (Math.Min(left, first), Math.Min(top, y), Math.Max(right, row.LastIndexOfAnyExcept(0u) + 1), y + 1);
+        }
+
+        // One clear pixel stays all round, which keeps the edges soft when the image is scaled or turned.
+        return bottom == 0
+            ? SKRectI.Create(1, 1)
+            : SKRectI.Intersect(new SKRectI(left - 1, top - 1, right + 1, bottom + 1), SKRectI.Create(width, height));
+    }
 }

@@ -1,6 +1,6 @@
 using System.Globalization;
 using System.Xml;
-using Svg.Skia;
+using Zoravel.Engine.Pictures.Svg;
 
 namespace Zoravel.Engine.Pictures;
 
@@ -9,8 +9,8 @@ public sealed class SvgPicture(string file) : Picture(ReadSize(file))
 {
     protected override void Paint(SKCanvas canvas)
     {
-        using var svg = new SKSvg();
-        canvas.DrawPicture(svg.Load(file));
+        using var shapes = new SvgDocument(File.ReadAllText(file)).Record();
+        canvas.DrawPicture(shapes);
     }
 
     private static SKSize ReadSize(string file)

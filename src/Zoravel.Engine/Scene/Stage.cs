@@ -7,8 +7,6 @@ namespace Zoravel.Engine.Scene;
 /// <summary>The root of a scene tree, and what its nodes share: pictures, fonts, words and input.</summary>
 public sealed class Stage : Node
 {
-    private readonly Painter painter = new();
-
     public Stage(SKSize size, PictureLibrary pictures, FontLibrary fonts, ITranslator translator, IClipboard clipboard)
     {
         (Width, Height) = (size.Width, size.Height);
@@ -34,7 +32,7 @@ public sealed class Stage : Node
     }
 
     /// <summary>Draws onto a canvas that is already scaled and shifted to the stage's coordinates.</summary>
-    public void Render(SKCanvas canvas)
+    public void Render(SKCanvas canvas, Painter painter)
     {
         painter.Begin(canvas);
         Draw(painter);

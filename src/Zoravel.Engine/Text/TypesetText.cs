@@ -4,7 +4,7 @@ using Zoravel.Engine.Pictures;
 namespace Zoravel.Engine.Text;
 
 /// <summary>A text shaped, wrapped and shrunk into a box, and its bitmap once it has been drawn.</summary>
-internal sealed class TypesetText : IDisposable
+internal sealed class TypesetText : Drawing, IDisposable
 {
     private const float OutlineShare = 0.24f;
     private const float ShrinkStep = 0.93f;
@@ -25,7 +25,7 @@ internal sealed class TypesetText : IDisposable
     private readonly TextBlock block;
     private readonly SKPoint origin;
     private readonly SKRect inkBox;
-    private SKImage? bitmap;
+    private Raster? bitmap;
     private float bitmapScale;
 
     public TypesetText(string text, TextFormat format, SKSize box, FontLibrary fonts, string? scriptFont, bool rightToLeft)
@@ -74,9 +74,15 @@ internal sealed class TypesetText : IDisposable
         {
             bitmap?.Dispose();
             bitmapScale = painter.PixelScale;
-            bitmap = Raster.Make(inkBox.Size, bitmapScale, Paint);
+            bitmap = new Raster(this, inkBox.Size, bitmapScale);
         }
         painter.Draw(bitmap, inkBox);
+    }
+
+    public override void Paint(SKCanvas canvas, SKSize size)
+    {
+        lock (Shaper)
+            block.Paint(canvas, origin - inkBox.Location, new TextPaintOptions { Edging = SKFontEdging.Antialias, Hinting = SKFontHinting.None });
     }
 
     /// <summary>Where the caret stands before the character at an index of the string.</summary>
@@ -118,11 +124,5 @@ internal sealed class TypesetText : IDisposable
         return line.Start > 0 && line.Start < codePoints.Length && IsInWord(codePoints[line.Start - 1]) && IsInWord(codePoints[line.Start]);
 
         static bool IsInWord(int c) => c < FirstIdeograph && c is not ('-' or '/' or 0xAD or 0x200B) && !char.IsWhiteSpace((char)c);
-    }
-
-    private void Paint(SKCanvas canvas)
-    {
-        lock (Shaper)
-            block.Paint(canvas, origin - inkBox.Location, new TextPaintOptions { Edging = SKFontEdging.Antialias, Hinting = SKFontHinting.None });
     }
 }

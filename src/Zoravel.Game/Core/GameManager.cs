@@ -215,7 +215,7 @@ public sealed class GameManager
     }
 
     /// <summary>Ends this run, and starts another from what has been saved. The words are shown in between.</summary>
-    internal void Reload(Phrase syncDataText) => ReloadWanted?.Invoke(syncDataText);
+    public void Reload(Phrase syncDataText) => ReloadWanted?.Invoke(syncDataText);
 
     internal void Update(double seconds)
     {

@@ -16,8 +16,9 @@ internal static class BenchCommand
     /// <param name="only">The beginning of the names of the sections to run.</param>
     public static int Run(string only = "")
     {
-        var floor = ComparisonFloor.Milliseconds();
+        var floor = ComparisonFloor.Milliseconds(offset: 0.5f);
         Report.Note("the floor: 4 opaque pictures and 80 sprites", $"{floor:0.000} ms");
+        Report.Note("the same on whole pixels, for information", $"{ComparisonFloor.Milliseconds(offset: 0):0.000} ms");
         foreach (var section in Sections.Where(section => section.Name.StartsWith(only)))
             section.Measure(new Report(floor));
         return 0;

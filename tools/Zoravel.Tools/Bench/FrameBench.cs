@@ -20,7 +20,7 @@ internal sealed class FrameBench(Player player, Report report)
         ("ranks", "leaderboard"), ("friends", null), ("close", null),
         ("prestigeStoreButton", "prestige store"), ("close", null),
         ("prestigeButton", null), ("close", null),
-        ("mission", null), ("close", null),
+        ("mission", null), ("okay", null),
         ("main/savings", null), ("close", null),
         ("watchAdButton", null), ("close", null),
         ("profile", null), ("frameTab", null), ("statsTab", null), ("close", null),

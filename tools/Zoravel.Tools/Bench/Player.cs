@@ -12,7 +12,7 @@ internal sealed class Player(GameDriver driver) : IDisposable
 
     public static SKImageInfo Window { get; } = new(540, 960, SKColorType.Bgra8888);
 
-    public GameDriver Driver { get; set; } = driver;
+    public GameDriver Driver => driver;
 
     public void Update() => Driver.Wait(1.0 / FramesPerSecond);
 

@@ -49,13 +49,15 @@ internal static class UpkeepBench
         const int SecondsBetweenFrames = 5;
         for (var run = 0; run < reloads; run++)
         {
+            var game = player.Driver.Game;
             for (var frame = 0; frame < hours * 3600 / reloads / SecondsBetweenFrames; frame++)
             {
-                player.Driver.Game.CameraHandler.UpdateFloorIndex(frame / 20 % Repository.Data.FloorDatas.Count);
+                game.CameraHandler.UpdateFloorIndex(frame / 20 % Repository.Data.FloorDatas.Count);
                 player.Driver.Wait(SecondsBetweenFrames);
                 player.Frame();
             }
-            player.Driver = player.Driver.Relaunch();
+            game.Reload("CloudSave/inProgress");
+            player.Driver.WaitUntil(() => player.Driver.Game != game).FinishLoading();
         }
     }
 

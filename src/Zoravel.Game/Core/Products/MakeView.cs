@@ -5,7 +5,9 @@ namespace Zoravel.Game.Core.Products;
 /// <summary>The founder at work in the kitchen, and the product that comes of it.</summary>
 public sealed class MakeView : Dialog
 {
-    private readonly Flipbook founder = new(scale: 2.6f);
+    private const float FounderScale = 2.6f;
+
+    private readonly Sprite founder = new(null, PeopleRig.FrameSize.Width * FounderScale, PeopleRig.FrameSize.Height * FounderScale);
     private readonly IconTile icon = new(null, 190);
     private readonly Label name = new Label(TextStyle.Heading.Left).Named("productName");
     private readonly Label progressText = new Label(TextStyle.Small.Left.In(Palette.Teal)).Named("progressText");
@@ -46,11 +48,5 @@ public sealed class MakeView : Dialog
     {
         progressText.Visible = bar.Visible = skipButton.Visible = !isReady;
         ready.Visible = launchButton.Visible = isReady;
-    }
-
-    /// <summary>Kept as bitmaps, fifty frames of this size would take more memory than the rest of the game.</summary>
-    private sealed class Flipbook(float scale) : Sprite(null, PeopleRig.FrameSize.Width * scale, PeopleRig.FrameSize.Height * scale)
-    {
-        protected override void Paint(Painter painter) => painter.DrawOnce(Picture!, Box.Size);
     }
 }

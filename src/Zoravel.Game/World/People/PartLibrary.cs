@@ -1,6 +1,5 @@
 using System.Collections.Concurrent;
-using System.Xml.Linq;
-using Svg.Skia;
+using Zoravel.Engine.Pictures.Svg;
 
 namespace Zoravel.Game.World.People;
 
@@ -10,7 +9,7 @@ namespace Zoravel.Game.World.People;
 /// </summary>
 internal sealed class PartLibrary(DataFolder folder)
 {
-    private readonly ConcurrentDictionary<(string Part, Dye? Dye), Lazy<SKSvg>> parsed = new();
+    private readonly ConcurrentDictionary<(string Part, Dye? Dye), SKPicture> parsed = new();
 
     /// <summary>The full names of some parts of one kind, without those that are left out.</summary>
     public static IEnumerable<string> In(string kind, params IEnumerable<string?> names) =>
@@ -20,19 +19,7 @@ internal sealed class PartLibrary(DataFolder folder)
 
     public void Draw(SKCanvas canvas, string part, Dye? dye = null, SKPoint at = default)
     {
-        var svg = parsed.GetOrAdd((part, dye), key => new Lazy<SKSvg>(() => Parse(key.Part, key.Dye))).Value;
-        var picture = svg.Picture ?? throw new DesignException($"{PathOf(part)} is not a picture");
+        var picture = parsed.GetOrAdd((part, dye), key => new SvgDocument(folder.ReadText($"art/people/{key.Part}.svg")).Record(key.Dye?.Colour));
         canvas.DrawPicture(picture, at.X - picture.CullRect.MidX, at.Y - picture.CullRect.MidY);
-    }
-
-    private static string PathOf(string part) => $"art/people/{part}.svg";
-
-    private SKSvg Parse(string part, Dye? dye)
-    {
-        var drawing = XElement.Parse(folder.ReadText(PathOf(part)));
-        if (dye is not null)
-            drawing.SetAttributeValue("color", dye.ToString());
-
-        return SKSvg.CreateFromSvg(drawing.ToString());
     }
 }

@@ -1,0 +1,62 @@
+namespace Zoravel.Engine.Pictures;
+
+/// <summary>The bitmaps of the drawings shown lately. The garbage collector does not see their pixels, so they are freed here.</summary>
+internal sealed class RasterCache
+{
+    /// <summary>The pixels kept, in screenfuls: a few floors with all their animations, and the panels last opened.</summary>
+    private const int Budget = 14;
+
+    private readonly Dictionary<(Drawing Drawing, SKSizeI Pixels), LinkedListNode<Entry>> entries = [];
+    private readonly LinkedList<Entry> oldestFirst = [];
+    private long bytes;
+    private long frame;
+    private float scale;
+
+    /// <summary>Frees what was made for another scale, and what has gone unseen longest while there is too much.</summary>
+    public void BeginFrame(SKSizeI screen, float pixelScale)
+    {
+        if (pixelScale != scale)
+            Clear();
+        scale = pixelScale;
+
+        // What the last frame showed stays, however much it is: it would only be made again.
+        while (bytes > (long)Budget * screen.Width * screen.Height * sizeof(uint) && oldestFirst.First!.Value.LastFrame < frame)
+            FreeOldest();
+        frame++;
+    }
+
+    /// <param name="size">In stage units.</param>
+    public Raster Get(Drawing drawing, SKSize size)
+    {
+        var key = (drawing, Raster.PixelSize(size, scale));
+        if (entries.TryGetValue(key, out var node))
+        {
+            oldestFirst.Remove(node);
+        }
+        else
+        {
+            entries[key] = node = new(new Entry(key, new Raster(drawing, size, scale), frame));
+            bytes += node.Value.Raster.Bytes;
+        }
+        node.ValueRef.LastFrame = frame;
+        oldestFirst.AddLast(node);
+        return node.Value.Raster;
+    }
+
+    private void Clear()
+    {
+        while (entries.Count > 0)
+            FreeOldest();
+    }
+
+    private void FreeOldest()
+    {
+        var (key, raster, _) = oldestFirst.First!.Value;
+        oldestFirst.RemoveFirst();
+        entries.Remove(key);
+        bytes -= raster.Bytes;
+        raster.Dispose();
+    }
+
+    private record struct Entry((Drawing, SKSizeI) Key, Raster Raster, long LastFrame);
+}
