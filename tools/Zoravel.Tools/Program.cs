@@ -1,6 +1,6 @@
 using Zoravel.Tools;
-using Zoravel.Tools.Killing;
 using Zoravel.Tools.Bench;
+using Zoravel.Tools.Killing;
 using Zoravel.Tools.Sound;
 
 return args switch
