@@ -30,9 +30,7 @@ internal static class Trials
     private static int Run(IReadOnlyList<Trial> trials)
     {
         var watch = Stopwatch.StartNew();
-        var failures = Trial.Failures(trials).GetAwaiter().GetResult();
-        foreach (var failure in failures)
-            Console.WriteLine($"\nFAILED {failure}");
+        var failures = Trial.Failures(trials, report => Console.WriteLine($"\nFAILED {report}")).GetAwaiter().GetResult();
         Console.WriteLine($"{failures.Count} of {trials.Count:N0} failed, in {watch.Elapsed.TotalSeconds:N0} s.");
         return failures.Count == 0 ? 0 : 1;
     }

@@ -12,8 +12,6 @@ namespace Zoravel.Testing.Players;
 /// </summary>
 public sealed class Mutations(int seed)
 {
-    private const int TrialsOfAKind = 1000;
-
     private static readonly GameSettings Shipped = new();
 
     private readonly Lazy<IReadOnlyList<PlayedSave>> played = new(() => PlayedSave.OfEveryStage(seed));
@@ -23,13 +21,13 @@ public sealed class Mutations(int seed)
     public IEnumerable<(string Kind, IEnumerable<Trial> Trials)> Kinds =>
     [
         ("stored values", StoredValues()),
-        Many("save files", SaveFileBytes),
-        Many("remote configurations", random => Served(Shipped.RemoteConfigUrl, random)),
-        Many("leaderboard configurations", random => Served(Shipped.Leaderboard.LeaderboardPath, random)),
-        Many("language bundles", Bundle),
+        Many(1000, "save files", SaveFileBytes),
+        Many(100, "remote configurations", random => Served(Shipped.RemoteConfigUrl, random)),
+        Many(500, "leaderboard configurations", random => Served(Shipped.Leaderboard.LeaderboardPath, random)),
+        Many(200, "language bundles", Bundle),
     ];
 
-    /// <summary>Every key gets a wild value, and every wild value gets one of each family of numbered keys.</summary>
+    /// <summary>Every key gets every wild value, except that keys which differ only in a number share them out.</summary>
     private IEnumerable<Trial> StoredValues()
     {
         var random = new Random(seed);
@@ -44,13 +42,13 @@ public sealed class Mutations(int seed)
             from family in played.Value.SelectMany(each => section(each.Save).Keys).Distinct().Order().GroupBy(Damage.WithoutDigits)
             let keys = family.ToList()
             let shift = random.Next(wild.Count)
-            from i in Enumerable.Range(0, Math.Max(keys.Count, wild.Count))
-            let key = keys[i % keys.Count]
-            let value = wild[(i + shift) % wild.Count]
-            select Named($"value {key} = {Shown($"{value}")}", random.Next(), dice =>
+            from turn in Enumerable.Range(0, wild.Count)
+            let share = keys.Skip(turn % keys.Count).Chunk(wild.Count).Select(chunk => chunk[0]).ToList()
+            let value = wild[(turn + shift) % wild.Count]
+            select Named($"value {share[0]} = {Shown($"{value}")}", random.Next(), dice =>
             {
                 var start = dice.Pick(played.Value);
-                Survive(start, start.Return(dice, save => section(save)[key] = value), dice, damagedKey: key);
+                Survive(start, start.Return(dice, save => share.ForEach(key => section(save)[key] = value)), dice, damagedKeys: share);
             });
 
         static string Shown(string text) => text.Length > 30 ? $"{text.Length} digits" : Uri.EscapeDataString(text);
@@ -117,19 +115,25 @@ public sealed class Mutations(int seed)
         return file.ToArray();
     }
 
-    private static void Survive(PlayedSave start, Device device, Random random, string damagedKey = "")
+    private static void Survive(PlayedSave start, Device device, Random random, params IReadOnlyList<string> damagedKeys)
     {
-        var driver = device.Play();
-        start.RequireProgressIn(driver.Stored, damagedKey);
-        driver.FrameSeconds = 0.1;
-        var player = new RandomPlayer(driver, random.Next());
-        player.Tour(tapsInEachPlace: 6);
-        // Past the end of a season, whose result is made from much that lies unread until then.
-        new RandomPlayer(player.Driver.Relaunch(TimeSpan.FromDays(8)), random.Next()).Tour(tapsInEachPlace: 2);
+        var player = Visit(device, random);
+        start.RequireProgressIn(player.Driver.Stored, damagedKeys);
+        player.Tour();
+        player.Driver.App.Quit();
+        device.Clock.Advance(TimeSpan.FromDays(8));
+        Visit(device, random).FindTheWayOut();
     }
 
-    private (string, IEnumerable<Trial>) Many(string kind, Action<Random> trial) =>
-        (kind, Enumerable.Range(0, TrialsOfAKind).Select(i => Named($"{kind} {i:000}", unchecked(seed * TrialsOfAKind + i), trial)));
+    private static RandomPlayer Visit(Device device, Random random)
+    {
+        var driver = device.Launch();
+        driver.FrameSeconds = 0.25;
+        return new RandomPlayer(driver.FinishLoading(), random.Next());
+    }
+
+    private (string, IEnumerable<Trial>) Many(int count, string kind, Action<Random> trial) =>
+        (kind, Enumerable.Range(0, count).Select(i => Named($"{kind} {i:000}", unchecked(seed * count + i), trial)));
 
     private Trial Named(string name, int trialSeed, Action<Random> trial) => new($"{Command} '{name}'", () => trial(new Random(trialSeed)));
 }

@@ -40,16 +40,16 @@ public sealed record PlayedSave(Save Save, DateTime Time)
     public int ValuesMissingFrom(Save other) =>
         Save.Ints.Except(other.Ints).Count() + Save.Floats.Except(other.Floats).Count() + Save.Strings.Except(other.Strings).Count();
 
-    /// <param name="damagedKey">May be lost, and so may the list whose length it is.</param>
-    public void RequireProgressIn(Save later, string damagedKey = "")
+    /// <param name="damagedKeys">May be lost, and so may a list whose length is among them.</param>
+    public void RequireProgressIn(Save later, IReadOnlyList<string> damagedKeys)
     {
         // The first-run tutorial takes back the purchases of the section that it repeats.
-        if (later.Ints.GetValueOrDefault(TutorialDone) != 1 || damagedKey.EndsWith("Length"))
+        if (later.Ints.GetValueOrDefault(TutorialDone) != 1 || damagedKeys.Any(key => key.EndsWith("Length")))
             return;
-        var lost = Save.Ints.Keys.Where(key => key != damagedKey && Progress.Any(key.Contains) && later.Ints.GetValueOrDefault(key) < Save.Ints[key]);
+        var lost = Save.Ints.Keys.Except(damagedKeys).Where(key => Progress.Any(key.Contains) && later.Ints.GetValueOrDefault(key) < Save.Ints[key]);
         Referee.Require(!lost.Any(), $"Progress was lost: {string.Join(", ", lost)}");
         const string earnings = "SkelmarTotalCurrency";
-        if (damagedKey != earnings && MoneyValue.TryParse(Save.Strings.GetValueOrDefault(earnings), out var earned))
+        if (!damagedKeys.Contains(earnings) && MoneyValue.TryParse(Save.Strings.GetValueOrDefault(earnings), out var earned))
             Referee.Require(MoneyValue.Parse(later.Strings[earnings]) >= earned, "Earnings were lost.");
     }
 }

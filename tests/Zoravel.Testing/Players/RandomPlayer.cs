@@ -11,6 +11,7 @@ public sealed class RandomPlayer
     /// <summary>Enough to stumble through the whole first-run tutorial.</summary>
     private const int MostStepsOut = 4000;
 
+    private const int TapsInEachPlace = 5;
     private const int ActionsRemembered = 25;
 
     private static readonly double[] FrameLengths = [1 / 144.0, 1 / 60.0, 0.05, 0.05, 0.1, 0.25, 0.25];
@@ -51,13 +52,13 @@ public sealed class RandomPlayer
     public void FindTheWayOut() => Do(GoToMainScreen);
 
     /// <summary>Opens everything that the main screen leads to, and presses a few things in each place.</summary>
-    public void Tour(int tapsInEachPlace)
+    public void Tour()
     {
         FindTheWayOut();
         foreach (var entrance in Controls().Select(GameDriver.Middle).ToList())
         {
             Do(() => Tap(entrance));
-            for (var i = 0; i < tapsInEachPlace && !Referee.ShowsMainScreen(Driver); i++)
+            for (var i = 0; i < TapsInEachPlace && !Referee.ShowsMainScreen(Driver); i++)
                 Do(() => Tap(Controls().FirstOrDefault(control => control is not Pressable { TakesBackKey: true })).Wait(0.4));
             FindTheWayOut();
         }

@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Zoravel.Testing.Players;
 
 /// <summary>One attempt to break the game. It throws if it succeeds, and its name says how to run it again.</summary>
@@ -7,9 +9,10 @@ public sealed record Trial(string Name, Action Run)
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(3);
 
     /// <summary>Runs trials side by side, and returns a report of each that failed or hung.</summary>
-    public static async Task<IReadOnlyList<string>> Failures(IEnumerable<Trial> trials)
+    /// <param name="failed">Hears each report as soon as it is made.</param>
+    public static async Task<IReadOnlyList<string>> Failures(IEnumerable<Trial> trials, Action<string>? failed = null)
     {
-        var failures = new System.Collections.Concurrent.ConcurrentQueue<string>();
+        var failures = new ConcurrentQueue<string>();
         await Parallel.ForEachAsync(trials, async (trial, cancel) =>
         {
             try
@@ -18,7 +21,9 @@ public sealed record Trial(string Name, Action Run)
             }
             catch (Exception error)
             {
-                failures.Enqueue($"{trial.Name}: {error}");
+                var report = $"{trial.Name}: {error}";
+                failures.Enqueue(report);
+                failed?.Invoke(report);
             }
         });
         return [.. failures];
