@@ -36,7 +36,7 @@ internal static class SaveFormat
     {
         using var document = JsonDocument.Parse(stream);
         var root = document.RootElement;
-        if (root.ValueKind != JsonValueKind.Object || !(Has(Ints) || Has(Floats) || Has(Strings)))
+        if (root.ValueKind != JsonValueKind.Object)
             throw new JsonException("It has none of the sections of a save.");
 
         return new StoreSnapshot(
@@ -44,17 +44,13 @@ internal static class SaveFormat
             ReadSection(Floats, value => value.GetSingle() is var number && float.IsFinite(number) ? number : throw new FormatException()),
             ReadSection(Strings, value => value.GetString() ?? throw new FormatException()));
 
-        bool Has(string name) => root.TryGetProperty(name, out _);
-
         Dictionary<string, T> ReadSection<T>(string name, Func<JsonElement, T> read)
         {
+            // Taken as empty, a section with one wrong letter in its name would cost all its values, and soon the previous save too.
+            if (!root.TryGetProperty(name, out var section) || section.ValueKind != JsonValueKind.Object)
+                throw new JsonException($"Its section \"{name}\" is missing or not an object.");
+
             Dictionary<string, T> entries = [];
-            if (!root.TryGetProperty(name, out var section))
-                return entries;
-
-            if (section.ValueKind != JsonValueKind.Object)
-                throw new JsonException($"Its section \"{name}\" is not an object.");
-
             foreach (var entry in section.EnumerateObject())
             {
                 var key = "(unreadable)";

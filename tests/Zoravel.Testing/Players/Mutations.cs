@@ -1,6 +1,7 @@
 using System.IO.Compression;
 using System.Text;
 using Zoravel.Engine.Storage;
+using Zoravel.Game.Online.Cloud.Document;
 using Zoravel.Game.Platform;
 using Zoravel.Game.Services.Language;
 
@@ -22,6 +23,7 @@ public sealed class Mutations(int seed)
     [
         ("stored values", StoredValues()),
         Many(1000, "save files", SaveFileBytes),
+        Many(1500, "cloud documents", CloudDocument),
         Many(100, "remote configurations", random => Served(Shipped.RemoteConfigUrl, random)),
         Many(500, "leaderboard configurations", random => Served(Shipped.Leaderboard.LeaderboardPath, random)),
         Many(200, "language bundles", Bundle),
@@ -81,6 +83,25 @@ public sealed class Mutations(int seed)
         }
         var survivor = start with { Save = new Save(loaded) };
         Survive(survivor, survivor.Return(random), random);
+    }
+
+    /// <summary>The player signs in, and takes the server's copy if it is offered.</summary>
+    private void CloudDocument(Random random)
+    {
+        var sound = PlayerCloudData.ToJson(random.Pick(played.Value).Return(random).Launch().Game);
+        var damaged = Encoding.UTF8.GetString(Damage.Json(Encoding.UTF8.GetBytes(sound), random));
+        var start = new PlayedSave(Saves.AfterTutorial().AtLevel(9).WithStaff(4).WithProducts(5), Fakes.ManualClock.Start);
+        var device = new Device(start.Save, random.Next());
+        device.Cloud.Objects[Accounts.ObjectPath] = damaged;
+
+        var driver = Visit(device, random).Driver.SignIn();
+
+        start.RequireProgressIn(device.Disk.Contents, damagedKeys: []);
+        Referee.Require(device.Cloud.Objects[Accounts.ObjectPath] == damaged, "The server's copy was overwritten unseen.");
+        if (!driver.Sees("serverData"))
+            return;
+        driver.Tap("server/keep").Tap("confirm/yes");
+        Survive(start with { Save = new Save() }, device, random);
     }
 
     private void Served(Uri address, Random random)

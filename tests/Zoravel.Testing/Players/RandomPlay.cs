@@ -1,6 +1,8 @@
+using Zoravel.Game.Online.Cloud.Document;
+
 namespace Zoravel.Testing.Players;
 
-/// <summary>Stretches of random play. A stretch's seed decides its save, its settings and every action in it.</summary>
+/// <summary>Stretches of random play. A stretch's seed decides its save, its settings, the save that waits in the cloud and every action in it.</summary>
 public static class RandomPlay
 {
     public const int ActionsInAStretch = 1000;
@@ -33,8 +35,10 @@ public static class RandomPlay
 
     private static void Stretch(int seed)
     {
-        var save = Starts[seed % Starts.Length](new Random(seed));
-        var device = new Device(save, seed) { Settings = new() { TestMode = seed % 3 == 0 } };
+        var random = new Random(seed);
+        var device = new Device(Starts[seed % Starts.Length](random), seed) { Settings = new() { TestMode = seed % 3 == 0 } };
+        if (random.Next(4) > 0)
+            device.Cloud.Objects[Accounts.ObjectPath] = PlayerCloudData.ToJson(new Device(random.Pick(Starts)(random)).Launch().Game);
         var player = new RandomPlayer(device.Launch(), seed);
         player.Play(ActionsInAStretch);
         player.FindTheWayOut();

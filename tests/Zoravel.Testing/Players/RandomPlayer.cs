@@ -85,12 +85,13 @@ public sealed class RandomPlayer
         Input.PointerLeave();
         for (var step = 0; !Referee.ShowsMainScreen(Driver); step++)
         {
-            Referee.Require(step < MostStepsOut, $"Nothing leads out. Within reach: {string.Join(", ", Controls().Select(GameDriver.PathOf))}");
+            if (step == MostStepsOut)
+                throw new BrokenGameException($"Nothing leads out. Within reach: {string.Join(", ", Controls().Select(GameDriver.PathOf))}");
             var control = random.Next(2) == 0 ? Controls().FirstOrDefault() : Controls().MaxBy(node => node is Pressable { TakesBackKey: true });
             if (control is not null)
                 Tap(control);
             if (control is TextField)
-                Input.Text("Ann");
+                TypeSomethingSensible();
             if (control is null || random.Next(8) == 0)
                 PressAnywhere(random.Next(2) * 0.5);
             Driver.Wait(0.1);
@@ -99,7 +100,20 @@ public sealed class RandomPlayer
         }
     }
 
-    private void TapAControl() => Tap(Controls().FirstOrDefault()).Wait(random.Next(3) * 0.2);
+    private void TapAControl()
+    {
+        var control = Controls().FirstOrDefault();
+        Tap(control).Wait(random.Next(3) * 0.2);
+        if (control is TextField && random.Next(2) == 0)
+            TypeSomethingSensible();
+    }
+
+    /// <summary>An e-mail address passes for a name too.</summary>
+    private void TypeSomethingSensible()
+    {
+        Input.KeyDown(Key.SelectAll);
+        Input.Text(Accounts.Email);
+    }
 
     private void TapAnywhere() => Tap(AnyPoint());
 
@@ -213,6 +227,7 @@ public sealed class RandomPlayer
     {
         device.Web.IsOffline = random.Next(4) == 0;
         device.System.IsInternetReachable = !device.Web.IsOffline;
+        device.Cloud.Failing = device.Web.IsOffline ? random.Pick(["Download", "Upload", "Delete"]) : null;
         Note(device.Web.IsOffline ? "offline" : "online");
     }
 

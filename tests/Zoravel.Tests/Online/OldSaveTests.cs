@@ -7,6 +7,16 @@ public sealed class OldSaveTests
     private static readonly LevelTable Levels = new(Repository.Data.LevelUpgradeDatas);
 
     [Fact]
+    public void A_current_save_that_has_lost_its_mark_is_not_converted()
+    {
+        var save = Saves.AfterTutorial().AtLevel(9).OnMission(7).With("PrestigeStoreItem0Level", 3).With("SKMCoversionCompleted", 0);
+
+        var stored = new Device(save).Play().Stored.Ints;
+
+        Assert.Equal((7, 3), (stored["CurrentMission"], stored["PrestigeStoreItem0Level"]));
+    }
+
+    [Fact]
     public void An_old_player_keeps_everything_and_is_converted_only_once()
     {
         var device = new Device(OldSave(level: 5)

@@ -53,9 +53,9 @@ public sealed class SavedPlayerData(KeyValueStore store)
     /// <summary>The level at the last claim of a level-up reward.</summary>
     public Pref<int> LevelAfterCustomize { get; } = store.Int("LevelAfterCustomize", 0, 0, HighestLevel);
 
-    public Pref<int> GoldKey { get; } = store.Int("totalbongs");
+    public Pref<int> GoldKey { get; } = Tokens(store, "totalbongs");
 
-    public Pref<int> WildCard { get; } = store.Int("wildcards");
+    public Pref<int> WildCard { get; } = Tokens(store, "wildcards");
 
     /// <summary>0 until the founder is first confirmed.</summary>
     public Pref<int> LaunchCounter { get; } = store.Int("SkelmarLaunchCounter");
@@ -198,6 +198,8 @@ public sealed class SavedPlayerData(KeyValueStore store)
     }
 
     private static Pref<int> Percent(KeyValueStore store, string key) => store.Int(key, 0, 0, 100_000);
+
+    private static Pref<int> Tokens(KeyValueStore store, string key) => store.Int(key, 0, 0, 1_000_000);
 
     private void ResetOfflineIncome() => (PassiveIncomeHourData.Value, PassiveIncomeMoneyData.Value) = (FirstHourlyRate, FirstCapacity);
 }

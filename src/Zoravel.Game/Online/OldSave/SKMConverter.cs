@@ -25,6 +25,9 @@ public sealed class SKMConverter(GameManager game)
     /// <summary>Needs the record lists loaded and padded, and the wallet not yet loaded.</summary>
     public void StartConversion()
     {
+        // The older layout has no record lists. Converting a save that has them would wipe its missions and its prestige store.
+        if (saved.SavedCharacterDatas.StoredLength.Value > 0)
+            ConversionCompleted.Value = true;
         if (ConversionCompleted.Value)
             return;
 

@@ -52,6 +52,7 @@ public sealed class SaveFileTests : IDisposable
     [InlineData("\0\0\0\0")]
     [InlineData("[1, 2]")]
     [InlineData("{}")]
+    [InlineData("""{"imts": {"level": 2}, "floats": {}, "strings": {}}""")]
     [InlineData("""{"ints": [2], "floats": {}, "strings": {}}""")]
     public void A_damaged_save_is_kept_aside_and_the_previous_one_loads(string damage)
     {
