@@ -5,6 +5,20 @@ namespace Zoravel.Tests;
 /// <summary>A taste of the <c>mutate</c> command. The name of a failure is the command that repeats it.</summary>
 public class MutationTests
 {
+    [Theory]
+    [InlineData("gamelevel", 40)]
+    [InlineData("prestigelevel", 2)]
+    [InlineData("totalbongs", -1)]
+    [InlineData("wildcards", -1)]
+    public void The_first_run_can_be_finished_with_a_value_that_it_cannot_have_made(string key, int value)
+    {
+        var driver = new Device(new Save().With("SkelmarLaunchCounter", 1).With("SKMCoversionCompleted", 1).With(key, value)).Play();
+
+        new RandomPlayer(driver, seed: 0).FindTheWayOut();
+
+        Assert.True(driver.Game.TutorialHandler.TutorialCompleted);
+    }
+
     [Fact]
     public async Task Damaged_saves_documents_and_bundles_neither_stop_the_game_nor_cost_progress()
     {

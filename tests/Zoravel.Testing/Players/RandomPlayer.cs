@@ -57,7 +57,9 @@ public sealed class RandomPlayer
         FindTheWayOut();
         foreach (var entrance in Controls().Select(GameDriver.Middle).ToList())
         {
-            Do(() => Tap(entrance));
+            Do(() => Tap(entrance).Wait(0.4));
+            if (random.Next(3) == 0)
+                Do(Render);
             for (var i = 0; i < TapsInEachPlace && !Referee.ShowsMainScreen(Driver); i++)
                 Do(() => Tap(Controls().FirstOrDefault(control => control is not Pressable { TakesBackKey: true })).Wait(0.4));
             FindTheWayOut();

@@ -19,10 +19,10 @@ public sealed class FeatureTutorial
 
     public bool IsActive => panel.IsOpen;
 
-    /// <summary>Does nothing once the player has been through it.</summary>
+    /// <summary>Does nothing once the player has been through it, nor while the first run needs the guide.</summary>
     public void Start()
     {
-        if (completed.Value || IsActive)
+        if (completed.Value || IsActive || !game.TutorialHandler.TutorialCompleted)
             return;
         panel.Open();
         Enter(0);
