@@ -1,6 +1,7 @@
 using Zoravel.Tools;
 using Zoravel.Tools.Bench;
 using Zoravel.Tools.Killing;
+using Zoravel.Tools.Pace;
 using Zoravel.Tools.Sound;
 
 return args switch
@@ -12,6 +13,8 @@ return args switch
     ["bench"] => BenchCommand.Run(),
     ["bench", "--only", var section] => BenchCommand.Run(section),
     ["bundle", var folder] => BundleCommand.Run(folder),
+    ["pace"] => PaceCommand.Run(),
+    ["pace", var text] when int.TryParse(text, out var seed) => PaceCommand.Run(seed),
     ["sounds", var folder] => SoundsCommand.Run(folder),
     ["fuzz"] => Trials.Fuzz(),
     ["fuzz", var actions] => Trials.Fuzz(int.Parse(actions)),
@@ -31,6 +34,7 @@ static int Usage()
                                             a PNG of every screen in every notable state
         bench [--only <section>]            speed and memory beside their targets: frames, update, growth, process
         bundle <folder>                     the language bundle and its manifest, from data/text
+        pace [<seed>]                       plays the whole game and checks its pace; with a seed, only once
         sounds <folder>                     every effect and the music, as in data/audio (needs oggenc)
         fuzz [actions] [seed]               random play, which must never fail or get stuck
         mutate [seed] [name]                damaged saves, documents and bundles: all, or those whose name begins so

@@ -22,6 +22,8 @@ public sealed class OperationHandler(GameManager game)
 
     public override int LevelOf(int index) => Saved.SavedOperationDatas[index].Level;
 
+    public override ShopLevel NextLevelOf(int index) => new(PriceOf(index), BenefitOf(index));
+
     public Picture PictureOf(int index) => Game.Data.Pictures[Operations[index].OperationSprite];
 
     protected override ShopOffer OfferOf(int index)

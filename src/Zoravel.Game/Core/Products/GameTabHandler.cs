@@ -36,6 +36,8 @@ public sealed class GameTabHandler : ShopTab
 
     public override int LevelOf(int index) => Game.Products[index].Level.Value;
 
+    public override ShopLevel NextLevelOf(int index) => new(PriceOf(Game.Products[index]), BenefitOf(Game.Products[index]));
+
     public override void UpdateData()
     {
         View.HeadingLabel.Text = Saved.CompanyName.Value;

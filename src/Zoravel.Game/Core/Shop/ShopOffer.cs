@@ -1,5 +1,8 @@
 namespace Zoravel.Game.Core.Shop;
 
+/// <summary>One level of a row, as it is paid and credited.</summary>
+public sealed record ShopLevel(MoneyValue Price, MoneyValue Benefit);
+
 /// <summary>What an open row shows.</summary>
 /// <param name="Benefit">What the next level brings.</param>
 /// <param name="Price">Of the next level; null when there is none.</param>

@@ -6,18 +6,19 @@ namespace Zoravel.Game.Core.Shop;
 /// </summary>
 public abstract class ShopTab
 {
-    private readonly int groupSize;
-
     protected ShopTab(GameManager game, ShopTabId id, int count, int groupSize, ShopTabLook look)
     {
         Game = game;
         Id = id;
-        this.groupSize = groupSize;
+        GroupSize = groupSize;
         View = new ShopTabView(look, Enumerable.Range(0, count).Select(index => new ShopRowView(
             index, game.CurrencyConverter, buy: () => OnClickPriceButton(index), edit: () => OnClickEditNameButton(index))));
     }
 
     public ShopTabId Id { get; }
+
+    /// <summary>How many rows open together.</summary>
+    public int GroupSize { get; }
 
     public ShopTabView View { get; }
 
@@ -31,10 +32,15 @@ public abstract class ShopTab
 
     public abstract int LevelOf(int index);
 
+    /// <summary>The row's next level, with the divisor and the prestige percents worked in; null at the maximum.</summary>
+    public abstract ShopLevel? NextLevelOf(int index);
+
+    public bool IsOpen(int index) => ShopRules.IsOpen(index, GroupSize, LevelOf);
+
     public virtual void UpdateData()
     {
         for (var i = 0; i < View.Rows.Count; i++)
-            View.Rows[i].Show(ShopRules.IsOpen(i, groupSize, LevelOf) ? OfferOf(i) : null);
+            View.Rows[i].Show(IsOpen(i) ? OfferOf(i) : null);
         View.ShowPercents(PricePercent, BenefitPercent);
         View.AllItemsNotice.Visible = LevelOf(View.Rows.Count - 1) < ShopRules.OpeningLevel;
         View.ShowAffordable(Game.CurrencyHandler.Currency);

@@ -51,6 +51,10 @@ public sealed class CharacterHireHandler : ShopTab
 
     public override int LevelOf(int index) => Saved.SavedCharacterDatas[index].Level;
 
+    public override ShopLevel? NextLevelOf(int index) => Staff[index].LevelData.ElementAtOrDefault(LevelOf(index)) is { } listed
+        ? new(ShopRules.Price(listed.LevelPrice, index, PriceBand, PricePercent), ShopRules.WithBonus(listed.LevelBenefit, BenefitPercent))
+        : null;
+
     public string NameOf(int index) =>
         index == Founder ? FounderNames.NameOf(CharacterEditableName[index].Value, Gender) : CharacterEditableName[index].Value;
 
@@ -72,8 +76,8 @@ public sealed class CharacterHireHandler : ShopTab
     protected override ShopOffer OfferOf(int index)
     {
         var next = NextLevelOf(index);
-        var benefit = next is null ? Phrase.Term("complete") : AmountPer(next.LevelBenefit, "ThreeTab/click");
-        return new ShopOffer(Phrase.Literal(NameOf(index)), PortraitOf(index), LevelOf(index), benefit, next?.LevelPrice)
+        var benefit = next is null ? Phrase.Term("complete") : AmountPer(next.Benefit, "ThreeTab/click");
+        return new ShopOffer(Phrase.Literal(NameOf(index)), PortraitOf(index), LevelOf(index), benefit, next?.Price)
         {
             IsPortrait = true,
             Caption = JobTitleOf(index),
@@ -85,7 +89,7 @@ public sealed class CharacterHireHandler : ShopTab
     {
         if (index == NeedsFirstOperation && Saved.SavedOperationDatas[0].Level < 1)
             Game.UI.ThreeTabHandler.EnableFirstUnlockOperationNotificationPanel(0);
-        else if (NextLevelOf(index) is { } next && CheckBalance(next.LevelPrice))
+        else if (NextLevelOf(index) is { } next && CheckBalance(next.Price))
             Buy(index, next);
     }
 
@@ -96,17 +100,12 @@ public sealed class CharacterHireHandler : ShopTab
         Game.UI.ThreeTabHandler.ToggleBackButton(false);
     }
 
-    /// <summary>The level on offer, with the divisor and the prestige percents worked in; null at the maximum.</summary>
-    private CharacterLevelData? NextLevelOf(int index) => Staff[index].LevelData.ElementAtOrDefault(LevelOf(index)) is { } listed
-        ? new(ShopRules.Price(listed.LevelPrice, index, PriceBand, PricePercent), ShopRules.WithBonus(listed.LevelBenefit, BenefitPercent))
-        : null;
-
     private string LookOf(int index) => index == Founder ? FounderLook.Stored(Saved).Name : Staff[index].Look;
 
-    private void Buy(int index, CharacterLevelData next)
+    private void Buy(int index, ShopLevel next)
     {
-        Pay(next.LevelPrice, isExpense: FounderUpgraded.Value);
-        Game.CurrencyHandler.UpdatePerClickCurrency(next.LevelBenefit);
+        Pay(next.Price, isExpense: FounderUpgraded.Value);
+        Game.CurrencyHandler.UpdatePerClickCurrency(next.Benefit);
         var record = Saved.SavedCharacterDatas[index];
         if (++record.Level == 1)
             Hire(index, record);
