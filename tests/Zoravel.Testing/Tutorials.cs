@@ -28,7 +28,8 @@ public static class Tutorials
             return driver;
         }
 
-        private void DoAsTold()
+        /// <summary>Makes the one move that the tutorial asks for now.</summary>
+        public void DoAsTold()
         {
             if (driver.Sees("tutorial/prompt") || driver.Sees("tutorial/tapMeter"))
                 driver.TapWorld();

@@ -16,6 +16,9 @@ public sealed class ScriptedPlayer(int seed, params int[] restartsAfter)
 
     private const double GlanceSeconds = 2;
 
+    /// <summary>For thinking of a name and choosing a face.</summary>
+    private const double FoundingSeconds = 20;
+
     /// <summary>The savings are worth a detour when they hold this many seconds of income.</summary>
     private const double SavingsWorthSeconds = 60;
 
@@ -24,7 +27,7 @@ public sealed class ScriptedPlayer(int seed, params int[] restartsAfter)
     /// <summary>The prestige store's items that matter most to someone who plays with the auto-clicker on.</summary>
     private static readonly int[] FavouriteUpgrades = [0, 3, 4, 5];
 
-    private readonly Device device = new(Saves.AfterTutorial().WithEvents().WithRaids().WithProducts(1, 1).WithOperations(2, 1).WithBalance("15K").WithIncome("1", Repository.Data.GameTabDatas[0].BenefitOnStart.ToString()), seed);
+    private readonly Device device = new(seed: seed);
     private readonly Diary diary = new();
     private GameDriver driver = null!;
     private Market market = null!;
@@ -69,8 +72,10 @@ public sealed class ScriptedPlayer(int seed, params int[] restartsAfter)
         driver.FrameSeconds = FrameSeconds;
         market = new Market(Game);
         Game.MobileAdHandler.RewardedVideoSuccessful += () => diary.Videos++;
-        if (visit == 0)
-            diary.NoteTutorialEnd(PlayTime);
+        if (visit > 0)
+            return;
+        driver.Wait(FoundingSeconds).FoundCompany().AnswerUntil(() => Game.TutorialHandler.TutorialCompleted);
+        diary.NoteTutorialEnd(PlayTime);
     }
 
     private void Leave()
@@ -118,8 +123,6 @@ public sealed class ScriptedPlayer(int seed, params int[] restartsAfter)
             || ((double)storage.PassiveIncome >= market.Income * SavingsWorthSeconds && (goal is null || storage.IsFull));
     }
 
-    
-
     private Purchase? Decide()
     {
         var budget = Budget.For(market, OpenObjectives);
@@ -149,7 +152,7 @@ public sealed class ScriptedPlayer(int seed, params int[] restartsAfter)
 
     private void Restart()
     {
-        driver.Tap("prestigeButton").AnswerUntil(() => driver.CanTap("prestige/restart"))
+        driver.Tap("prestigeButton").AnswerUntil(() => !driver.Sees("tutorial"))
             .Tap("prestige/restart").Tap("warning/yes").ReturnToMainScreen();
         diary.Restarts++;
         while (AffordableUpgrade() is { } item)
