@@ -1,3 +1,4 @@
+using Zoravel.Game.Core.Money;
 using Zoravel.Game.Design;
 
 namespace Zoravel.Testing;
@@ -12,6 +13,8 @@ public static class Repository
     public static string DataPath => Path.Combine(Root, "data");
 
     public static DataHandler Data => Loaded.Value;
+
+    public static CurrencyConverter Money => Data.CurrencyConverter;
 
     /// <summary>Loads the data with one file's text changed, as in <c>DataWith("tables/levels.json", text => "[]")</c>.</summary>
     public static DataHandler DataWith(string file, Func<string, string> edit) =>

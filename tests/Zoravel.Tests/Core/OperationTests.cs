@@ -7,13 +7,17 @@ namespace Zoravel.Tests.Core;
 public sealed class OperationTests
 {
     [Theory]
-    [InlineData(0, "+10% | LV 2 | +7.26K / hr | $ 2.10K", 2100, 7320, 100)]
-    [InlineData(1, "+20% | LV 2 | +50.40K / cap | $ 3.60K", 3600, 60, 50_500)]
-    public void A_level_adds_what_it_shows(int row, string shown, int price, int rate, int capacity)
+    [InlineData(0, 10, "hr")]
+    [InlineData(1, 20, "cap")]
+    public void A_level_adds_what_it_shows(int row, int bonus, string unit)
     {
+        var listed = Repository.Data.OperationDatas[row];
+        var price = listed.OperationPrice * 4 / 3 * 75 / 100;
+        var benefit = (listed.OperationBenefit + 2 * listed.OperationUpgrade) * (100 + bonus) / 100;
+        var (rate, capacity) = unit == "hr" ? (60 + benefit, 100) : ((MoneyValue)60, 100 + benefit);
         var driver = Open("operations", Saves.AfterTutorial().WithOperations(2, level: 2).WithBalance("10K")
             .With("SkelmarResetOperationHour", 10).With("SkelmarResetOperationStorage", 20).With("SkelmarResetOperationPercent", 25));
-        Assert.EndsWith(shown, driver.Text($"row{row}"));
+        Assert.EndsWith($"+{bonus}% | LV 2 | +{Repository.Money.MegaShortForm(benefit)} / {unit} | {Repository.Money.Display(price)}", driver.Text($"row{row}"));
 
         var stored = driver.Tap($"row{row}/buy").CrashAndRelaunch().Stored;
 
@@ -41,12 +45,15 @@ public sealed class OperationTests
         var driver = new Device(Saves.AfterTutorial().WithOperations(1, level: 1)).Play();
         driver.Game.TutorialHandler.DidTutorialFinish.Value = false;
         driver.Game.UI.ThreeTabHandler.OnEnterAnimation(ShopTabId.Operations);
-        Assert.Equal(["$ 1.40K", "FREE", "$ 56.66K"], Enumerable.Range(0, 3).Select(row => driver.Text($"row{row}/buy")));
+        var listed = Repository.Data.OperationDatas;
+        Assert.Equal(
+            [Repository.Money.Display(listed[0].OperationPrice * 2 / 3), "FREE", Repository.Money.Display(listed[2].OperationPrice / 3)],
+            Enumerable.Range(0, 3).Select(row => driver.Text($"row{row}/buy")));
         Assert.False(((ScrollList)driver.Find("shop/list")).CanScroll);
 
         driver.Wait(0.3).Tap("row1/buy").WaitFor("unlock/hint").Tap("unlock/exit");
 
-        Assert.Equal("14100", driver.Stored.Strings["totalcapacity"]);
+        Assert.Equal($"{100 + listed[1].OperationBenefit}", driver.Stored.Strings["totalcapacity"]);
         Assert.False(driver.Sees("shopButton"));
     }
 }

@@ -4,11 +4,13 @@ using Zoravel.Engine.Input;
 using Zoravel.Engine.Scene;
 using Zoravel.Game.Design;
 
+using static Zoravel.Tests.Core.ProductsTabTests;
+
 namespace Zoravel.Tests.Core;
 
 public class ProductCreationTests
 {
-    private static Save Player => Saves.AfterTutorial().WithoutLevelRewards().WithBalance("500");
+    private static Save Player => Saves.AfterTutorial().WithoutLevelRewards().WithBalance($"{PriceOf(0) + 100}");
 
     [Fact]
     public void A_new_product_is_stored_and_paid_for_only_when_it_is_launched()
@@ -16,11 +18,11 @@ public class ProductCreationTests
         var driver = Create(Player).Tap("creation/choice1").Tap("creation/next").Tap("creation/choice2")
             .Type("creation/name", " Frappé  \"9\"; ").Tap("creation/finish").Tap("make/skip");
         var (product, wallet) = (driver.Game.Products[0], driver.Game.CurrencyHandler);
-        Assert.Equal((0, false, 500), (product.Level.Value, product.MenuItemCreatedOnce.Value, (int)wallet.Currency));
+        Assert.Equal((0, false, PriceOf(0) + 100), (product.Level.Value, product.MenuItemCreatedOnce.Value, wallet.Currency));
 
         var stored = driver.Tap("make/launch").Stored;
 
-        Assert.Equal((400, 6), ((int)wallet.ExpenseCurrency, (int)wallet.TotalMoneyPerSecond));
+        Assert.Equal((PriceOf(0), product.Data.BenefitOnStart), (wallet.ExpenseCurrency, wallet.TotalMoneyPerSecond));
         Assert.Equal((1, 1), (stored.Ints["Product1NewGameLevel"], stored.Ints["Product1MenuItemCreatedOnce"]));
         Assert.Equal("menu/frappe", driver.Game.Data.Menu.IconAt(stored.Ints["Product1MenuItemItemData"]));
         Assert.Equal("Frappé 9", driver.Text("products/row0/name"));
@@ -89,7 +91,7 @@ public class ProductCreationTests
         var driver = new Device(Player.WithBalance("0")).Play();
         driver.Game.TutorialHandler.DidTutorialFinish.Value = false;
         driver.Game.UI.ThreeTabHandler.OnEnterAnimation();
-        Assert.Equal(("FREE", "$ 4.66K"), (driver.Text("products/row0/buy"), driver.Text("products/row1/buy")));
+        Assert.Equal(("FREE", Repository.Money.Display(PriceOf(1))), (driver.Text("products/row0/buy"), driver.Text("products/row1/buy")));
 
         driver.Tap("products/row0/buy");
         Assert.False(driver.Sees("shop/close") || driver.Sees("creation/back"));

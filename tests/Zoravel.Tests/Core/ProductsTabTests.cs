@@ -6,6 +6,9 @@ public class ProductsTabTests
 {
     private static Save Player => Saves.AfterTutorial().WithoutLevelRewards();
 
+    /// <summary>Of the first level of one of the first products.</summary>
+    internal static MoneyValue PriceOf(int index) => Repository.Data.GameTabDatas[index].PriceOnStart * 10 / 3;
+
     [Theory]
     [InlineData(1, 0, 0, 0, 3)]
     [InlineData(20, 12, 1, 0, 133)]
@@ -18,23 +21,24 @@ public class ProductsTabTests
     [Fact]
     public void A_purchase_charges_the_price_and_adds_the_benefit_that_the_row_showed()
     {
-        var driver = OpenShop(Player.WithProducts(1, level: 1).WithBalance("1000")
+        var (price, benefit) = (PriceOf(0) * 2 * 9 / 10, Repository.Data.GameTabDatas[0].BenefitOnStart);
+        var driver = OpenShop(Player.WithProducts(1, level: 1).WithBalance($"{price + 280}")
             .With("SkelmarResetHirePercent", 10).With("SkelmarResetPerSecond", 25));
-        Assert.Equal(("$ 720", "15 / sec"), (driver.Text("products/row0/buy"), driver.Text("products/row0/benefit")));
+        Assert.EndsWith($"| {benefit * 2 * 5 / 4} / sec | {Repository.Money.Display(price)}", driver.Text("products/row0"));
 
         var wallet = driver.Tap("products/row0/buy").Game.CurrencyHandler;
 
-        Assert.Equal((280, 720, 15), ((int)wallet.Currency, (int)wallet.ExpenseCurrency, (int)wallet.TotalMoneyPerSecond));
-        Assert.Equal(("$ 1.44K", "22 / sec"), (driver.Text("products/row0/buy"), driver.Text("products/row0/benefit")));
+        Assert.Equal((280, price, benefit * 2 * 5 / 4), ((int)wallet.Currency, wallet.ExpenseCurrency, wallet.TotalMoneyPerSecond));
+        Assert.EndsWith($"| {benefit * 3 * 5 / 4} / sec | {Repository.Money.Display(price * 2)}", driver.Text("products/row0"));
         Assert.Equal(2, driver.Relaunch().Stored.Ints["Product1NewGameLevel"]);
     }
 
     [Theory]
-    [InlineData("399", false)]
-    [InlineData("400", true)]
-    public void Creation_starts_only_when_the_balance_covers_the_price(string balance, bool starts)
+    [InlineData(1, false)]
+    [InlineData(0, true)]
+    public void Creation_starts_only_when_the_balance_covers_the_price(int missing, bool starts)
     {
-        var driver = OpenShop(Player.WithBalance(balance)).Tap("products/row0/buy");
+        var driver = OpenShop(Player.WithBalance($"{PriceOf(0) - missing}")).Tap("products/row0/buy");
 
         Assert.Equal(starts, driver.Sees("creation"));
         Assert.Equal(starts ? 0 : 1, driver.Device.Audio.TimesHeard("no-money"));
@@ -55,7 +59,7 @@ public class ProductsTabTests
     [Fact]
     public void After_a_prestige_a_product_is_bought_back_directly_with_its_name_and_icon()
     {
-        var driver = new Device(Player.WithProducts(1).With("Product1NewGameEditableName", "Old Faithful").WithBalance("400")).Play();
+        var driver = new Device(Player.WithProducts(1).With("Product1NewGameEditableName", "Old Faithful").WithBalance($"{PriceOf(0)}")).Play();
         driver.Game.UI.ResetElements();
         Assert.Equal("LV 0", driver.Tap("shopButton").Text("products/row0/level"));
 

@@ -41,7 +41,8 @@ public sealed class ShopTests
     [Fact]
     public void A_price_one_above_the_balance_is_refused_until_the_money_arrives()
     {
-        var driver = Open("staff", Saves.AfterTutorial().WithBalance("1432"));
+        var price = Repository.Data.CharacterDatas[0].LevelData[1].LevelPrice / 3;
+        var driver = Open("staff", Saves.AfterTutorial().WithBalance($"{price - 1}"));
         var button = (Button)driver.Find("row0/buy");
 
         driver.Tap("row0/buy");

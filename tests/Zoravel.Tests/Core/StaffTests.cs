@@ -5,21 +5,23 @@ namespace Zoravel.Tests.Core;
 public sealed class StaffTests
 {
     [Theory]
-    [InlineData(1, 181_334, 1)]
-    [InlineData(0, 0, 0)]
-    public void A_level_sets_the_income_per_tap_that_it_shows(int founderConfirmed, int expense, int tills)
+    [InlineData(1, 1)]
+    [InlineData(0, 0)]
+    public void A_level_sets_the_income_per_tap_that_it_shows(int founderConfirmed, int tills)
     {
-        var save = Saves.AfterTutorial().WithStaff(2).With("SkelmarSavedCharacterDataLevel1", 1).WithBalance("200K").WithIncome("5K", "0")
+        var listed = Repository.Data.CharacterDatas[1].LevelData[1];
+        var (price, perTap) = (listed.LevelPrice / 3 * 85 / 100, listed.LevelBenefit * 120 / 100);
+        var save = Saves.AfterTutorial().WithStaff(2).With("SkelmarSavedCharacterDataLevel1", 1).WithBalance($"{price + 7}").WithIncome("5K", "0")
             .With("SkelmarResetPerClick", 20).With("SkelmarResetExpandPercent", 15).With("FounderUpgraded", founderConfirmed);
         var driver = Open("staff", save);
-        Assert.Equal("#2 | Poppy | Barista | LV 1 | 180 / tap | $ 181.33K", driver.Text("row1"));
+        Assert.Equal($"#2 | Poppy | Barista | LV 1 | {perTap} / tap | {Repository.Money.Display(price)}", driver.Text("row1"));
         Assert.Equal(("+20%", "-15%"), (driver.Text("benefitHeader"), driver.Text("priceHeader")));
 
         Assert.Equal(tills, driver.Tap("row1/buy").Device.Audio.TimesHeard("any-purchase-sound"));
 
         var game = driver.Relaunch().Game;
         var wallet = game.CurrencyHandler;
-        Assert.Equal((180, 18_666, expense), ((int)wallet.PerClick.Base, (int)wallet.Currency, (int)wallet.ExpenseCurrency));
+        Assert.Equal((perTap, 7, price * founderConfirmed), (wallet.PerClick.Base, (int)wallet.Currency, wallet.ExpenseCurrency));
         Assert.Equal(2, game.SavedPlayerData.SavedCharacterDatas[1].Level);
     }
 

@@ -84,7 +84,8 @@ public class TutorialTests
     {
         var driver = PlayTo(14);
         driver.FrameSeconds = 1;
-        Assert.False(driver.Wait(4000).Sees("levelUp"));
+        var (threshold, perSecond) = (Repository.Data.LevelUpgradeDatas[1].LevelCurrency, driver.Game.CurrencyHandler.TotalMoneyPerSecond);
+        Assert.False(driver.Wait((int)(threshold / perSecond) + 10).Sees("levelUp"));
 
         driver.FrameSeconds = 0.02;
         driver.FollowTutorial().WaitFor("levelUp", atMost: 2);
@@ -118,12 +119,14 @@ public class TutorialTests
     private static void AssertFinished(GameDriver driver)
     {
         var (wallet, stored) = (driver.Game.CurrencyHandler, driver.Stored);
-        Assert.Equal((1, 6), ((int)wallet.PerClick.Base, (int)wallet.PerSecond.Base));
-        Assert.Equal(("2260", "14100"), (stored.Strings["totalhrs"], stored.Strings["totalcapacity"]));
+        var (perSecond, operations) = (Repository.Data.GameTabDatas[0].BenefitOnStart, Repository.Data.OperationDatas);
+        Assert.Equal((1, perSecond), ((int)wallet.PerClick.Base, wallet.PerSecond.Base));
+        Assert.Equal($"{60 + operations[0].OperationBenefit}", stored.Strings["totalhrs"]);
+        Assert.Equal($"{100 + operations[1].OperationBenefit}", stored.Strings["totalcapacity"]);
         Assert.Equal((1, 0), (stored.Ints["didtutorialfinish"], driver.Game.UI.ActivePanelCount));
         Assert.True(driver.CanTap("shopButton") && driver.CanTap("settings"));
 
         var before = wallet.Currency;
-        Assert.InRange(driver.HoldWorld(0.9).Game.CurrencyHandler.Currency - before, 9, 15);
+        Assert.InRange(driver.HoldWorld(0.9).Game.CurrencyHandler.Currency - before, 9, 9 + perSecond);
     }
 }

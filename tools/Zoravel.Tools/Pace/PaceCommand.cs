@@ -28,7 +28,7 @@ internal static class PaceCommand
         Console.WriteLine($"Seed {seed}\nmission  play time     took  day  level  floors  income a second  longest wait");
         foreach (var mission in diary.Missions)
         {
-            var income = Repository.Data.CurrencyConverter.Display((MoneyValue)mission.Income);
+            var income = Repository.Money.Display((MoneyValue)mission.Income);
             Console.WriteLine($"{mission.Number,7}{Clock(mission.At),11}{Clock(mission.Took),9}{mission.Day,5}{mission.Level,7}"
                 + $"{mission.Floors,8}{income,17}{Clock(mission.LongestWait),14}");
         }

@@ -52,5 +52,5 @@ internal static class PaceTargets
         new($"{what}: at most {minutes} minutes", Clock(measured), measured.TotalMinutes <= minutes);
 
     private static double? BestSlotInSeconds(LevelEntry entry) =>
-        WheelPrizes.At(entry.Level)?.Max(amount => (double)Repository.Data.CurrencyConverter.Parse(amount)) / entry.Income;
+        WheelPrizes.At(entry.Level)?.Max(amount => (double)Repository.Money.Parse(amount)) / entry.Income;
 }
