@@ -22,7 +22,8 @@ public sealed record Budget(Purchase? Buy, bool IsWaiting)
     public static Budget For(Market market, IReadOnlyList<Objective> objectives)
     {
         var (balance, income) = (market.Balance, market.Income);
-        if (objectives.Select(market.StepTowards).OfType<Purchase>().MinBy(step => step.Price) is var step && step?.Price <= balance)
+        var step = objectives.Select(market.StepTowards).OfType<Purchase>().MinBy(each => each.Price);
+        if (step?.Price <= balance)
             return new Budget(step, IsWaiting: false);
 
         var offers = market.Offers().ToList();

@@ -2,7 +2,8 @@ namespace Zoravel.Testing.Players;
 
 /// <param name="At">The play time at which its reward was claimed.</param>
 /// <param name="Took">Since the reward before it, so with the countdown between the two.</param>
-public sealed record MissionEntry(int Number, TimeSpan At, TimeSpan Took, int Day, int Level, int Floors, double Income, TimeSpan LongestWait);
+public sealed record MissionEntry(
+    int Number, TimeSpan At, TimeSpan Took, int Day, int Level, int Floors, double Income, TimeSpan LongestWait);
 
 /// <param name="Income">A second's takings when it was reached.</param>
 public sealed record LevelEntry(int Level, TimeSpan At, double Income);

@@ -12,7 +12,8 @@ public sealed class Market(GameManager game)
     public double Balance => (double)game.CurrencyHandler.Currency;
 
     /// <summary>A second's takings with the auto-clicker on.</summary>
-    public double Income => (double)(game.CurrencyHandler.TotalMoneyPerSecond + AutoClicksPerSecond * game.CurrencyHandler.TotalMoneyPerClick);
+    public double Income =>
+        (double)(game.CurrencyHandler.TotalMoneyPerSecond + AutoClicksPerSecond * game.CurrencyHandler.TotalMoneyPerClick);
 
     private ShopTab Products => game.UI.ThreeTabHandler.GameTabHandler;
 
@@ -25,8 +26,12 @@ public sealed class Market(GameManager game)
     private double Capacity => (double)game.SavedPlayerData.PassiveIncomeMoneyData.Value;
 
     /// <summary>Everything that a press would buy, given the money.</summary>
-    public IEnumerable<Purchase> Offers() => new[] { Products, Staff, Operations }.SelectMany(tab => Enumerable.Range(0, tab.View.Rows.Count)
-        .TakeWhile(tab.IsOpen).Where(index => Obstacle(tab, index) is null).Select(index => Weigh(tab, index)).OfType<Purchase>());
+    public IEnumerable<Purchase> Offers() => new[] { Products, Staff, Operations }.SelectMany(tab => Enumerable
+        .Range(0, tab.View.Rows.Count)
+        .TakeWhile(tab.IsOpen)
+        .Where(index => Obstacle(tab, index) is null)
+        .Select(index => Weigh(tab, index))
+        .OfType<Purchase>());
 
     /// <summary>The next thing to buy for an objective; null if it takes no purchase now.</summary>
     public Purchase? StepTowards(Objective objective) => objective.Kind switch
@@ -53,8 +58,8 @@ public sealed class Market(GameManager game)
     {
         if (!tab.IsOpen(index))
             return (tab, Enumerable.Range(0, index).First(row => tab.LevelOf(row) < ShopRules.OpeningLevel));
-        if (tab == Operations && game.Data.OperationDatas[index] is var operation && game.FloorsManager.MaxFloorIndex < (int)operation.FloorType)
-            return (Staff, operation.DeeplinkIndex);
+        if (tab == Operations && game.FloorsManager.MaxFloorIndex < (int)game.Data.OperationDatas[index].FloorType)
+            return (Staff, game.Data.OperationDatas[index].DeeplinkIndex);
         if (tab == Staff && index > 1 && Operations.LevelOf(0) == 0)
             return (Operations, 0);
         return null;
@@ -63,10 +68,8 @@ public sealed class Market(GameManager game)
     /// <summary>A step towards the operation that makes up a shortfall most cheaply.</summary>
     private Purchase? Raise(bool hourly, double shortfall)
     {
-        var operations = game.Data.OperationDatas;
-        return shortfall <= 0
-            ? null
-            : StepTowards(Operations, Enumerable.Range(0, operations.Count).Where(row => operations[row].OperationIsHour == hourly).MinBy(Cost));
+        var rows = Enumerable.Range(0, Operations.View.Rows.Count).Where(row => IsHourly(row) == hourly);
+        return shortfall > 0 ? StepTowards(Operations, rows.MinBy(Cost)) : null;
 
         double Cost(int row)
         {
@@ -74,6 +77,8 @@ public sealed class Market(GameManager game)
             return (double)next.Price * (Math.Pow(2, Math.Ceiling(shortfall / (double)next.Benefit)) - 1);
         }
     }
+
+    private bool IsHourly(int operation) => game.Data.OperationDatas[operation].OperationIsHour;
 
     private Purchase? Weigh(ShopTab tab, int index) =>
         tab.NextLevelOf(index) is { } next ? new Purchase(tab, index, (double)next.Price, Gain(tab, index, (double)next.Benefit)) : null;
@@ -84,7 +89,7 @@ public sealed class Market(GameManager game)
             return benefit;
         if (tab == Staff)
             return AutoClicksPerSecond * (benefit - (double)game.CurrencyHandler.PerClick.Base);
-        var after = game.Data.OperationDatas[index].OperationIsHour ? OfflineIncome(Rate + benefit, Capacity) : OfflineIncome(Rate, Capacity + benefit);
+        var after = IsHourly(index) ? OfflineIncome(Rate + benefit, Capacity) : OfflineIncome(Rate, Capacity + benefit);
         return after - OfflineIncome(Rate, Capacity);
     }
 }

@@ -21,7 +21,8 @@ public static class Popups
     extension(GameDriver driver)
     {
         /// <summary>Answers every panel until the main screen is clear.</summary>
-        public GameDriver ReturnToMainScreen() => driver.AnswerUntil(() => driver.Game.UI.ActivePanelCount == 0 && !driver.Sees("tutorial"));
+        public GameDriver ReturnToMainScreen() =>
+            driver.AnswerUntil(() => driver.Game.UI.ActivePanelCount == 0 && !driver.Sees("tutorial"));
 
         /// <summary>Throws if the panels never give way: that is a dead end for a player too.</summary>
         public GameDriver AnswerUntil(Func<bool> done)

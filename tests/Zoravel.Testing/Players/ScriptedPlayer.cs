@@ -45,6 +45,8 @@ public sealed class ScriptedPlayer(int seed, params int[] restartsAfter)
 
     private int Floors => Game.FloorsManager.MaxFloorIndex + 1;
 
+    private bool IsAtTheCounter => driver.CanTap("shop/productsTab");
+
     private bool IsOver => diary.Missions.Count == Game.ObjectiveManager.MissionCount || diary.StuckOn is not null;
 
     /// <summary>During the countdown to a mission, a player cannot know what it will ask.</summary>
@@ -135,30 +137,35 @@ public sealed class ScriptedPlayer(int seed, params int[] restartsAfter)
     private void GoShopping(Purchase first)
     {
         driver.Tap("shopButton");
-        for (var purchase = first; purchase is not null && driver.CanTap("shop/productsTab"); purchase = Decide())
+        for (var purchase = first; purchase is not null && IsAtTheCounter; purchase = Decide())
         {
             var tab = purchase.Tab.View;
             if (!tab.Visible)
                 driver.Tap($"shop/{tab.Name}Tab");
             driver.Tap($"shop/{tab.Name}/row{purchase.Index}/buy");
         }
-        if (driver.CanTap("shop/productsTab"))
+        if (IsAtTheCounter)
             driver.Tap("shop/close");
     }
 
-    private bool IsRestartDue() => diary.Restarts < restartsAfter.Count(mission => mission < Mission)
-        && PrestigeOffer.For(Game.CurrencyHandler.Currency, Game.Data.PrestigeTiers, Game.UI.ResetHandler.ResetSaveData.Value) is { Reached: true }
-        && Decide() is null;
+    /// <summary>A restart pays back what was spent and forfeits the balance, so it waits until the shopping is done.</summary>
+    private bool IsRestartDue()
+    {
+        if (diary.Restarts == restartsAfter.Count(mission => mission < Mission))
+            return false;
+        var offer = PrestigeOffer.For(Game.CurrencyHandler.Currency, Game.Data.PrestigeTiers, Game.UI.ResetHandler.ResetSaveData.Value);
+        return offer is { Reached: true } && Decide() is null;
+    }
 
     private void Restart()
     {
         driver.Tap("prestigeButton").AnswerUntil(() => !driver.Sees("tutorial"))
             .Tap("prestige/restart").Tap("warning/yes").ReturnToMainScreen();
         diary.Restarts++;
-        while (AffordableUpgrade() is { } item)
+        while (FavouriteUpgrades.Where(CanAffordUpgrade).ToArray() is [var item, ..])
             driver.Tap("prestigeStoreButton").Tap($"prestigeStore/item{item}/buy").Tap("confirmation/yes").ReturnToMainScreen();
     }
 
-    private int? AffordableUpgrade() => FavouriteUpgrades.Cast<int?>().FirstOrDefault(item =>
-        PrestigeUpgrade.All[item!.Value].PriceAfter(Game.UI.PrestigeStore.ItemLevels[item.Value].Value) <= Game.SavedPlayerData.GoldKey.Value);
+    private bool CanAffordUpgrade(int item) =>
+        PrestigeUpgrade.All[item].PriceAfter(Game.UI.PrestigeStore.ItemLevels[item].Value) <= Game.SavedPlayerData.GoldKey.Value;
 }

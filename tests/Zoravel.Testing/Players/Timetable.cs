@@ -9,7 +9,8 @@ public static class Timetable
     public static readonly IReadOnlyList<int> HoursBetweenVisits = [5, 6, 13];
 
     /// <param name="visit">From 0.</param>
-    public static TimeSpan AbsenceAfter(int visit) => TimeSpan.FromHours(HoursBetweenVisits[visit % HoursBetweenVisits.Count]) - VisitLength;
+    public static TimeSpan AbsenceAfter(int visit) =>
+        TimeSpan.FromHours(HoursBetweenVisits[visit % HoursBetweenVisits.Count]) - VisitLength;
 
     /// <summary>From 1.</summary>
     public static int DayOf(int visit) => visit / HoursBetweenVisits.Count + 1;

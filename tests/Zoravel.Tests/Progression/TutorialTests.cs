@@ -46,7 +46,7 @@ public class TutorialTests
         driver = driver.Wait(0.1).CrashAndRelaunch().FollowTutorial();
 
         Assert.InRange(driver.Game.CurrencyHandler.Currency, 15000, 29999);
-        AssertFinished(driver.Relaunch());
+        AssertFinished(driver.ComeBack(TimeSpan.Zero));
     }
 
     [Theory]

@@ -10,7 +10,7 @@ internal sealed record Verdict(string Wanted, string Measured, bool IsMet);
 /// <summary>The pace that the design tables are tuned to.</summary>
 internal static class PaceTargets
 {
-    private const int LastWheelThatMatters = 18;
+    private const int EarlyLevels = 18;
 
     private static readonly TimeSpan FirstHour = TimeSpan.FromHours(1);
 
@@ -23,22 +23,24 @@ internal static class PaceTargets
 
         var last = diary.Missions[^1];
         var longest = diary.Missions.MaxBy(mission => mission.Took)!;
+        var topFloor = diary.FloorsAfterFirstVisit - 1;
         var inFirstVisit = diary.Missions.Count(mission => mission.At <= Timetable.VisitLength);
-        var wheelSeconds = diary.Levels.Take(LastWheelThatMatters).Min(BestSlotInSeconds)!.Value;
+        var wheelSeconds = diary.Levels.Take(EarlyLevels).Min(BestSlotInSeconds)!.Value;
+        var waits = diary.Waits.ToLookup(wait => wait.From < FirstHour, wait => wait.Length);
         var levelGaps = diary.Levels.Zip(diary.Levels.Skip(1).Select(level => level.At).Append(last.At), (level, next) => next - level.At);
 
         yield return AtMost("mission 1 begins", 6, diary.FirstMissionBegan!.Value);
         yield return new("missions in the first visit: at least 3", $"{inFirstVisit}", inFirstVisit >= 3);
-        yield return new("top floor after the first visit: at least 1", $"{diary.FloorsAfterFirstVisit - 1}", diary.FloorsAfterFirstVisit > 1);
+        yield return new("top floor after the first visit: at least 1", $"{topFloor}", topFloor >= 1);
         yield return new("the chain: 12 to 20 hours", Clock(last.At), last.At.TotalHours is >= 12 and <= 20);
         yield return AtMost("longest mission", 75, longest.Took);
         yield return new("videos: 1", $"{diary.Videos}", diary.Videos == 1);
-        yield return AtMost("longest wait in the first hour", 2, diary.Waits.Where(wait => wait.From < FirstHour).Max(wait => wait.Length));
-        yield return AtMost("longest wait later", 12, diary.Waits.Where(wait => wait.From >= FirstHour).Max(wait => wait.Length));
+        yield return AtMost("longest wait in the first hour", 2, waits[true].Max());
+        yield return AtMost("longest wait later", 12, waits[false].Max());
         yield return new("floors: all", $"{last.Floors}", last.Floors == Repository.Data.FloorDatas.Count);
         yield return new("last level: 59 to 63", $"{last.Level}", last.Level is >= 59 and <= 63);
         yield return AtMost("longest time on one level", 45, levelGaps.Max());
-        yield return new($"a wheel's best slot up to level {LastWheelThatMatters}: at least 60 s of income", $"{wheelSeconds:0} s", wheelSeconds >= 60);
+        yield return new("an early wheel's best slot: at least 60 s of income", $"{wheelSeconds:0} s", wheelSeconds >= 60);
     }
 
     public static Verdict JudgePrestige(Diary never, Diary restarting) => new(
