@@ -12,6 +12,9 @@ internal sealed class TypesetText : Drawing, IDisposable
     /// <summary>What the main typeface takes for a line by itself, as a multiple of its size.</summary>
     private const float NaturalLineSpacing = 1.364f;
 
+    /// <summary>How far Arabic letters and their outline may reach above and below the line, as a multiple of the size.</summary>
+    private const float Overhang = 0.5f;
+
     /// <summary>Below this a text is a smudge, whether it fits or not.</summary>
     private const float SmallestSize = 8;
 
@@ -21,7 +24,7 @@ internal sealed class TypesetText : Drawing, IDisposable
     private readonly string text;
     private readonly TextFormat format;
     private readonly SKSize box;
-    private readonly (string Text, string Font, SKColor Colour)[] runs;
+    private readonly Run[] runs;
     private readonly TextBlock block;
     private readonly SKPoint origin;
     private readonly SKRect inkBox;
@@ -31,8 +34,11 @@ internal sealed class TypesetText : Drawing, IDisposable
     public TypesetText(string text, TextFormat format, SKSize box, FontLibrary fonts, string? scriptFont, bool rightToLeft)
     {
         (this.text, this.format, this.box) = (text, format, box);
-        runs = [.. ColourTags.Runs(text, format.Colour)
-            .SelectMany(span => fonts.Runs(span.Text, format.Font, scriptFont).Select(run => (run.Text, run.Font, span.Colour)))];
+        runs = [..
+            from span in ColourTags.Runs(text, format.Colour)
+            from piece in rightToLeft ? LeftToRightIslands.Split(span.Text) : [(span.Text, IsIsland: false)]
+            from run in fonts.Runs(piece.Text, format.Font, scriptFont)
+            select new Run(run.Text, run.Font, span.Colour, piece.IsIsland ? TextDirection.LTR : TextDirection.Auto)];
         block = new TextBlock
         {
             FontMapper = fonts,
@@ -60,7 +66,7 @@ internal sealed class TypesetText : Drawing, IDisposable
 
             origin = new SKPoint(0, (box.Height - block.MeasuredHeight) / 2);
             var ink = SKRect.Create(block.MeasuredPadding.Left, origin.Y, block.MeasuredWidth, block.MeasuredHeight);
-            inkBox = SKRect.Inflate(ink, size * 0.3f, size * 0.3f);
+            inkBox = SKRect.Inflate(ink, size * 0.3f, size * Overhang);
         }
     }
 
@@ -100,29 +106,35 @@ internal sealed class TypesetText : Drawing, IDisposable
 
     private bool TrySize(float size)
     {
-        block.Clear();
-        foreach (var (run, font, colour) in runs)
+        var letters = string.Concat(runs.Select(run => run.Text)).ToCharArray();
+        Set(letters, size);
+        while (block.GapBeforeSplitKoreanWord() is { } gap)
         {
-            block.AddText(run, new Style
+            letters[gap] = '\n';
+            Set(letters, size);
+        }
+        return block.LineCount * size * TextFormat.LineSpacing <= box.Height + 0.5f
+            && !block.SplitsWord() && (size <= format.MinSize || !block.SplitsKoreanWord());
+    }
+
+    private void Set(ReadOnlySpan<char> letters, float size)
+    {
+        block.Clear();
+        foreach (var run in runs)
+        {
+            block.AddText(letters[..run.Text.Length], new Style
             {
-                FontFamily = font,
+                FontFamily = run.Font,
                 FontSize = size,
-                TextColor = colour,
+                TextColor = run.Colour,
+                TextDirection = run.Direction,
                 LineHeight = TextFormat.LineSpacing / NaturalLineSpacing,
                 HaloColor = format.Outline ?? SKColor.Empty,
                 HaloWidth = format.Outline is null ? 0 : size * OutlineShare,
             });
+            letters = letters[run.Text.Length..];
         }
-        return block.LineCount * size * TextFormat.LineSpacing <= box.Height + 0.5f && !block.Lines.Skip(1).Any(BeginsInsideWord);
     }
 
-    private bool BeginsInsideWord(TextLine line)
-    {
-        // From here on come the scripts that break between any two characters.
-        const int FirstIdeograph = 0x2E80;
-        var codePoints = block.CodePoints;
-        return line.Start > 0 && line.Start < codePoints.Length && IsInWord(codePoints[line.Start - 1]) && IsInWord(codePoints[line.Start]);
-
-        static bool IsInWord(int c) => c < FirstIdeograph && c is not ('-' or '/' or 0xAD or 0x200B) && !char.IsWhiteSpace((char)c);
-    }
+    private sealed record Run(string Text, string Font, SKColor Colour, TextDirection Direction);
 }

@@ -1,0 +1,44 @@
+using Topten.RichTextKit;
+
+namespace Zoravel.Engine.Text;
+
+/// <summary>Finds the lines of a wrapped text that begin in the middle of a word.</summary>
+internal static class LineBreaks
+{
+    private const int SoftHyphen = 0xAD;
+    private const int ZeroWidthSpace = 0x200B;
+
+    /// <summary>From here on come the scripts that Unicode lets break between any two characters.</summary>
+    private const int FirstIdeograph = 0x2E80;
+
+    /// <summary>Whether a word in an alphabet was wider than the box.</summary>
+    public static bool SplitsWord(this TextBlock block) => block.Lines.Any(line => Neighbours(block, line) is var (last, first)
+        && IsInWord(last) && IsInWord(first) && Math.Max(last, first) < FirstIdeograph);
+
+    /// <summary>Korean has words too, though Unicode breaks it like Chinese.</summary>
+    public static bool SplitsKoreanWord(this TextBlock block) => block.Lines.Any(line => BeginsInsideKoreanWord(block, line));
+
+    /// <summary>The index in the text of the gap before the first split Korean word that does not have a line to itself.</summary>
+    public static int? GapBeforeSplitKoreanWord(this TextBlock block)
+    {
+        foreach (var line in block.Lines.Where(line => BeginsInsideKoreanWord(block, line)))
+        {
+            for (var i = line.Start - 1; i > line.PreviousLine.Start; i--)
+            {
+                if (block.CodePoints[i] is ' ' or ZeroWidthSpace)
+                    return block.CodePointToCharacterIndex(i);
+            }
+        }
+        return null;
+    }
+
+    private static bool BeginsInsideKoreanWord(TextBlock block, TextLine line) => Neighbours(block, line) is var (last, first)
+        && IsInWord(last) && IsInWord(first) && (IsHangul(last) || IsHangul(first));
+
+    private static (int Last, int First)? Neighbours(TextBlock block, TextLine line) =>
+        line.Start > 0 && line.Start < block.CodePoints.Length ? (block.CodePoints[line.Start - 1], block.CodePoints[line.Start]) : null;
+
+    private static bool IsInWord(int c) => c is not ('-' or '/' or SoftHyphen or ZeroWidthSpace) && !char.IsWhiteSpace((char)c);
+
+    private static bool IsHangul(int c) => c is >= '가' and <= '힣';
+}
