@@ -10,7 +10,8 @@ public sealed class CloudGallery : IGallery
         var veteran = Saves.AfterTutorial().AtLevel(24).WithBalance("128.4B").WithIncome("61.2M", "412M").With("prestigelevel", 3);
         var driver = new Device(veteran.WithoutLevelRewards()) { Cloud = cloud }.Play();
         studio.Shoot("cloud-signed-out", driver.Tap("main/settings"));
-        studio.Shoot("cloud-sign-in", driver.Tap("account/signIn").Type("signInDialog/email", "ana").Tap("signInDialog/okay"));
+        studio.Shoot("cloud-sign-in-empty", driver.Tap("account/signIn"));
+        studio.Shoot("cloud-sign-in", driver.Type("signInDialog/email", "ana").Tap("signInDialog/okay"));
         studio.Shoot("cloud-transfer", driver.Type("signInDialog/email", Accounts.Email).Tap("signInDialog/okay").WaitFor("cloudTransfer"));
         studio.Shoot("cloud-failed", driver.FinishCloudAction());
 

@@ -10,5 +10,8 @@ public sealed class CustomizeGallery : IGallery
         studio.Shoot("decor-list", driver.Tap("decor"));
         studio.Shoot("decor-won", driver.WatchVideo("getNow"));
         studio.Shoot("decor-placed", driver.Tap("claim"), settle: 1.5);
+
+        driver = new Device(Saves.AfterTutorial().AtLevel(8).WithAccessories(7)).Play();
+        studio.Shoot("decor-without-floor", driver.Tap("decor"));
     }
 }

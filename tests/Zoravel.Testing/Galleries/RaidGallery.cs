@@ -16,6 +16,7 @@ public sealed class RaidGallery : IGallery
         }
         studio.Shoot("raid-halved", driver.WatchVideo("raid/watch"));
         studio.Shoot("raid-paid", driver.Tap("raid/pay"));
+        studio.Shoot("raid-wild-cards", new Device(Rich().InRaid(5).With("wildcards", 30)).Play().Tap("raid/wild"));
     }
 
     private static Save Rich() => Saves.AfterTutorial().WithBalance("128M");

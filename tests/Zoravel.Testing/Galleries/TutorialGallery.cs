@@ -28,6 +28,8 @@ public sealed class TutorialGallery : IGallery
         {
             if (driver.Sees("tutorial/words") && said.Add(driver.Text("tutorial/words")))
                 studio.Shoot($"tutorial-{name}-{said.Count:00}", driver, settle: driver.Sees("tutorial/count") ? 0.8 : 0.3);
+            if (driver.Sees("unlock/hint") && said.Add(driver.Text("unlock")))
+                studio.Shoot($"tutorial-{name}-{said.Count:00}", driver);
             return false;
         });
     }

@@ -36,6 +36,11 @@ public partial class TranslationTests
     [MemberData(nameof(Languages))]
     public void Every_text_fits_its_box(string language) => AssertNone(new Proofreader(Named(language)).Misfits);
 
+    /// <summary>Mend a failure with a gallery shot, or with a family in <see cref="Proofreader"/>. Only the desktop's notifications have no box.</summary>
+    [Fact]
+    public void Every_term_is_measured_in_some_box() => AssertNone(English.Keys.Except(new Proofreader(Named(TextLibrary.English)).MeasuredTerms)
+        .Where(term => !Regex.IsMatch(term, @"^\w+Notification(Title|Subtitle\d)$")));
+
     private static Language Named(string name) => Texts.Languages.Single(language => language.Name == name);
 
     private static string Marks(string text) => string.Join(' ', Mark().Matches(text).Select(mark => Regex.Escape(mark.Value)).Order());
