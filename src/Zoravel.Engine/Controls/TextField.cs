@@ -88,11 +88,11 @@ public class TextField : Layout
             return;
         var (start, end) = editor.Selection;
         if (composition != "")
-            painter.Fill(Span(editor.Caret, editor.Caret + composition.Length) with { Top = Height * 0.8f - CaretWidth }, accent);
+            painter.Fill(Span(label, editor.Caret, editor.Caret + composition.Length) with { Top = Height * 0.8f - CaretWidth }, accent);
         else if (start < end)
-            painter.Fill(Span(start, end), accent.WithAlpha(80));
+            painter.Fill(Span(label, start, end), accent.WithAlpha(80));
         else if (blink < BlinkSeconds / 2)
-            painter.Fill(SKRect.Inflate(Span(start, end), CaretWidth / 2, 0), accent);
+            painter.Fill(SKRect.Inflate(hint.Visible ? Span(hint, 0, 0) : Span(label, start, end), CaretWidth / 2, 0), accent);
     }
 
     internal void SetFocused(bool focused)
@@ -140,6 +140,6 @@ public class TextField : Layout
         blink = 0;
     }
 
-    private SKRect Span(int start, int end) =>
-        new SKRect(Padding + label.Typeset.XOf(start), Height * 0.2f, Padding + label.Typeset.XOf(end), Height * 0.8f).Standardized;
+    private SKRect Span(Label words, int start, int end) =>
+        new SKRect(Padding + words.Typeset.XOf(start), Height * 0.2f, Padding + words.Typeset.XOf(end), Height * 0.8f).Standardized;
 }

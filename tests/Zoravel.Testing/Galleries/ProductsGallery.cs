@@ -11,8 +11,8 @@ public sealed class ProductsGallery : IGallery
         studio.Shoot("products-create-2-item", driver.Tap("creation/next"));
         driver.Tap("creation/back").Tap("creation/choice4").Tap("creation/next").Tap("creation/choice3");
         studio.Shoot("products-create-3-name", driver.Type("creation/name", "Blueberry Thunder"));
-        studio.Shoot("products-create-4-grinding", driver.Tap("creation/finish"));
-        studio.Shoot("products-create-5-stirring", driver, settle: 2.7);
+        studio.Shoot("products-create-4-grinding", driver.Tap("creation/finish"), settle: 0.3);
+        studio.Shoot("products-create-5-stirring", driver, settle: 0.7);
         studio.Shoot("products-create-6-ready", driver.WaitFor("make/launch"));
         studio.Shoot("products-create-7-launched", driver.Tap("make/launch"));
 

@@ -7,6 +7,11 @@ public readonly record struct FounderLook(int Gender, int Character)
     public const int Genders = 2;
     public const int CharactersOfEachGender = 4;
 
+    public static IEnumerable<FounderLook> All =>
+        from gender in Enumerable.Range(0, Genders)
+        from character in Enumerable.Range(0, CharactersOfEachGender)
+        select new FounderLook(gender, character);
+
     public bool IsChosen => Gender >= 0;
 
     /// <summary>The look in the people rig. Until a gender is chosen, the first stands in.</summary>

@@ -62,6 +62,7 @@ public sealed class FounderSelection
         saved.FounderGenderIndex.Value = choice.Gender;
         saved.FounderCharacterIndex.Value = choice.Character;
         founderSelectionPanel.Close();
+        game.UI.UIPlayerProfile.UpdateAvatarVariables();
 
         var (staff, changed) = (game.UI.ThreeTabHandler.CharacterHireHandler, choice != onOpening);
         if (changed)

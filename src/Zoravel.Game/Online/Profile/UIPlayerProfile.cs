@@ -1,11 +1,11 @@
+using Zoravel.Game.Core.Founder;
+
 namespace Zoravel.Game.Online.Profile;
 
 /// <summary>The profile panel: the player's name, avatar, frame and flag, and a few figures.</summary>
 public sealed class UIPlayerProfile
 {
     public const int UnlockLevel = 5;
-
-    private const string DefaultAvatar = "icons/profile";
 
     private readonly GameManager game;
     private readonly Pref<ProfileTab> lastTab;
@@ -44,9 +44,11 @@ public sealed class UIPlayerProfile
     public Node CloseButton => view.CloseButton!;
 
     public Likeness Likeness => new(
-        Avatars.Chosen is { } avatar ? game.Data.BotAvatarFrameHandler.PictureOf(avatar) : game.Data.Pictures[DefaultAvatar],
+        Avatars.Chosen is { } avatar ? game.Data.BotAvatarFrameHandler.PictureOf(avatar) : DefaultAvatar,
         Frames.Chosen?.ItemSprite,
         game.Data.FlagSpriteDatas.ElementAtOrDefault(PlayerProfileFlagIndex.Value)?.FlagSprite ?? FlagGrid.NoFlag);
+
+    private Picture DefaultAvatar => game.Data.BotAvatarFrameHandler.PictureOf(FounderLook.Stored(game.SavedPlayerData));
 
     private Node MainScreenBadge => game.UI.MainMenuHandler.View.Top.ProfileBadge;
 
@@ -92,7 +94,8 @@ public sealed class UIPlayerProfile
     public Picture? IsAvatarUnlockLevel(int playerLevel) =>
         Avatars.UnlockedBy(playerLevel) is { } avatar ? game.Data.BotAvatarFrameHandler.PictureOf(avatar) : null;
 
-    private void UpdateAvatarVariables()
+    /// <summary>Brings the main screen's portrait up to date.</summary>
+    public void UpdateAvatarVariables()
     {
         Avatars.MarkChosenAsSeen();
         Frames.MarkChosenAsSeen();

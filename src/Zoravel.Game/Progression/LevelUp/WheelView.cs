@@ -1,7 +1,7 @@
 namespace Zoravel.Game.Progression.LevelUp;
 
 /// <summary>The wheel of fortune on a screen of its own. Its labels ride round it upright, like the cars of a big wheel.</summary>
-public sealed class WheelView : Scrim
+public sealed class WheelView : Sprite
 {
     private const float SlotAngle = 360f / WheelPrizes.Slots;
     private const float FullTurns = 3 * 360;
@@ -21,17 +21,16 @@ public sealed class WheelView : Scrim
     private float startAngle;
 
     public WheelView(Action activate)
+        : base("level-up/fairground", Screen.Width, Screen.Height)
     {
-        Name = "wheel";
-        Colour = Palette.Teal.Shade(0.45f);
+        (Name, TakesPointer) = ("wheel", true);
         for (var slot = 0; slot < labels.Length; slot++)
         {
             var (sin, cos) = float.SinCos(float.DegreesToRadians(slot * SlotAngle));
             disc.Add(labels[slot].Wide(180).CentredAt(DiscSize / 2 + LabelRadius * sin, DiscSize / 2 - LabelRadius * cos));
         }
         this.Holding(
-            new Sprite("effects/rays", 1500).CentredAt(Screen.CentreX, CentreY),
-            headline.Wide(960).CentredAt(Screen.CentreX, 340),
+            headline.Wide(780).CentredAt(Screen.CentreX, 340),
             new Sprite("level-up/wheel-stand", 616, 286).StandingAt(Screen.CentreX, CentreY + 640),
             disc.CentredAt(Screen.CentreX, CentreY),
             new Sprite("level-up/wheel-rim", RimSize).CentredAt(Screen.CentreX, CentreY),

@@ -7,6 +7,7 @@ public sealed class MainScreenView : Node
     public static readonly SKPoint PrestigeStorePosition = new(86, 490);
 
     private static readonly Skin Counter = new(Palette.Wood, 48) { Outline = 6 };
+    private static readonly Skin Socket = new(Palette.Wood.Shade(0.4f), 28);
 
     private readonly InfoPopup[] popups;
 
@@ -21,9 +22,12 @@ public sealed class MainScreenView : Node
         Bottom = new Node
         {
             new Plate(Counter) { TakesPointer = true }.At(-20, 1780, Screen.Width + 40, 200),
+
+            // The mission button's socket, empty until missions begin.
+            new Plate(Socket).At(20, 1800, 172, 100).Holding(new Sprite("icons/lock", 64) { Alpha = 0.6f }.CentredAt(86, 50)),
             Mission, Savings, Shop, Customize, Leaderboard,
             Cheat, Event, Raid,
-            Prestige, PrestigeStore.Hidden(), WatchAd, AutoClick, DoubleMoney.At(460, 276),
+            Prestige, PrestigeStore.Hidden(), WatchAd, AutoClick, DoubleMoney.At(914, 620),
         };
         this.Named("main").Holding(ShopFront(), Bottom, TutorialShop, TutorialSavings, Top, FrameRate.At(760, 226, 300, 40)).Add(popups);
     }
@@ -83,7 +87,7 @@ public sealed class MainScreenView : Node
     }
 
     /// <summary>A long amount may wrap after any of its commas.</summary>
-    public string ExactBalance { set => popups[(int)InfoKind.Balance].Text.Text = value.Length > 30 ? value.Replace(",", ",\u200B") : value; }
+    public string ExactBalance { set => popups[(int)InfoKind.Balance].Text.Text = value.Length > 20 ? value.Replace(",", ",\u200B") : value; }
 
     public void ShowAutoClick(bool on) =>
         (AutoClick.Style, AutoClick.Caption.Phrase) = on ? (ButtonStyle.Buy, "MainMenu/autoOn") : (ButtonStyle.Plain, "MainMenu/autoOff");

@@ -1,3 +1,4 @@
+using Zoravel.Game.Core.Founder;
 using Zoravel.Game.Online.Profile;
 using Zoravel.Game.World.People;
 
@@ -14,6 +15,7 @@ public sealed class BotAvatarFrameHandler
     private readonly BotData[] avatarDatas;
     private readonly BotData[] framesDatas;
     private readonly Dictionary<UIAvatarFrameData, Picture> avatarPictures;
+    private readonly Dictionary<string, Picture> founderPictures;
 
     public BotAvatarFrameHandler(DataFolder folder, PeopleRig people)
     {
@@ -22,6 +24,8 @@ public sealed class BotAvatarFrameHandler
         UIFrameDatas = UIAvatarFrameData.Load(folder, "frames.json").RequirePicture(row => row.ItemSprite);
         avatarPictures = UIAvatarDatas
             .ToDictionary(row => row, Picture (row) => new AvatarPicture(people, row.ItemSprite, row.CategoryType));
+        founderPictures = FounderLook.All
+            .ToDictionary(look => look.Name, Picture (look) => new AvatarPicture(people, look.Name, ECategoryType.Common));
 
         var categories = folder.Table<CategoryRow>(CategoriesFile)
             .Require((row, index) => (int)row.CategoryType == index + 1, row => $"{row.CategoryType} is out of order");
@@ -36,6 +40,9 @@ public sealed class BotAvatarFrameHandler
     public IReadOnlyList<UIAvatarFrameData> UIFrameDatas { get; }
 
     public Picture PictureOf(UIAvatarFrameData avatar) => avatarPictures[avatar];
+
+    /// <summary>The avatar of a player who has not chosen one.</summary>
+    public Picture PictureOf(FounderLook founder) => founderPictures[founder.Name];
 
     /// <summary>One rival's pictures, which others may share.</summary>
     public (PictureChoice Avatar, PictureChoice Frame) GetAvatarFrameData(Random random) =>
