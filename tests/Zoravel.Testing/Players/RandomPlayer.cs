@@ -100,6 +100,7 @@ public sealed class RandomPlayer
             Referee.Check(Driver);
             ObeyQuitRequest();
         }
+        Referee.CheckWorldTap(Driver);
     }
 
     private void TapAControl()
@@ -237,7 +238,8 @@ public sealed class RandomPlayer
     {
         Note("close");
         Driver.App.Quit();
-        Reopen();
+        var closed = Driver.Game;
+        Reopen(next => Referee.CheckHandover(closed, next.Game));
     }
 
     private void Crash()
@@ -246,11 +248,12 @@ public sealed class RandomPlayer
         Reopen();
     }
 
-    private void Reopen()
+    private void Reopen(Action<GameDriver>? launched = null)
     {
         device.System.QuitRequested = false;
         device.Clock.Advance(AnySpan());
         Driver = device.Launch();
+        launched?.Invoke(Driver);
         ChangeFrameRate();
         if (random.Next(4) > 0)
             Driver.FinishLoading();
