@@ -8,11 +8,12 @@ public class MutationTests
     [Theory]
     [InlineData("gamelevel", 40)]
     [InlineData("prestigelevel", 2)]
+    [InlineData("SkelmarSavedOperationDataAnimation0", 1)]
     [InlineData("totalbongs", -1)]
     [InlineData("wildcards", -1)]
     public void The_first_run_can_be_finished_with_a_value_that_it_cannot_have_made(string key, int value)
     {
-        var driver = new Device(new Save().With("SkelmarLaunchCounter", 1).With("SKMCoversionCompleted", 1).With(key, value)).Play();
+        var driver = new Device(PlayedSave.InFirstRun(step: 0).Save.With(key, value)).Play();
 
         new RandomPlayer(driver, seed: 0).FindTheWayOut();
 

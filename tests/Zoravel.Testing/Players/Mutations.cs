@@ -15,13 +15,20 @@ public sealed class Mutations(int seed)
 {
     private static readonly GameSettings Shipped = new();
 
-    private readonly Lazy<IReadOnlyList<PlayedSave>> played = new(() => PlayedSave.OfEveryStage(seed));
+    private static readonly Func<Random, Save>[] Stages = [RandomPlay.Early, RandomPlay.Middle, RandomPlay.Late];
+
+    /// <summary>One in each section.</summary>
+    private static readonly int[] FirstRunSteps = [0, 7, 9, 13, 21];
+
+    private readonly PlayedSave[] veterans = [.. Stages.AsParallel().AsOrdered().Select(stage => PlayedSave.AfterRandomPlay(stage, seed))];
+    private readonly PlayedSave[] beginners = [.. FirstRunSteps.AsParallel().AsOrdered().Select(PlayedSave.InFirstRun)];
 
     public string Command => $"mutate {seed}";
 
     public IEnumerable<(string Kind, IEnumerable<Trial> Trials)> Kinds =>
     [
-        ("stored values", StoredValues()),
+        ("stored values", StoredValues("value", veterans)),
+        ("stored values in the first run", StoredValues("first-run value", beginners)),
         Many(1000, "save files", SaveFileBytes),
         Many(1500, "cloud documents", CloudDocument),
         Many(100, "remote configurations", random => Served(Shipped.RemoteConfigUrl, random)),
@@ -30,7 +37,7 @@ public sealed class Mutations(int seed)
     ];
 
     /// <summary>Every key gets every wild value, except that keys which differ only in a number share them out.</summary>
-    private IEnumerable<Trial> StoredValues()
+    private IEnumerable<Trial> StoredValues(string name, PlayedSave[] starts)
     {
         var random = new Random(seed);
         return
@@ -41,15 +48,15 @@ public sealed class Mutations(int seed)
         ];
 
         IEnumerable<Trial> Section<T>(Func<Save, Dictionary<string, T>> section, IReadOnlyList<T> wild) =>
-            from family in played.Value.SelectMany(each => section(each.Save).Keys).Distinct().Order().GroupBy(Damage.WithoutDigits)
+            from family in starts.SelectMany(each => section(each.Save).Keys).Distinct().Order().GroupBy(Damage.WithoutDigits)
             let keys = family.ToList()
             let shift = random.Next(wild.Count)
             from turn in Enumerable.Range(0, wild.Count)
             let share = keys.Skip(turn % keys.Count).Chunk(wild.Count).Select(chunk => chunk[0]).ToList()
             let value = wild[(turn + shift) % wild.Count]
-            select Named($"value {share[0]} = {Shown($"{value}")}", random.Next(), dice =>
+            select Named($"{name} {share[0]} = {Shown($"{value}")}", random.Next(), dice =>
             {
-                var start = dice.Pick(played.Value);
+                var start = dice.Pick(starts);
                 Survive(start, start.Return(dice, save => share.ForEach(key => section(save)[key] = value)), dice, damagedKeys: share);
             });
 
@@ -59,7 +66,7 @@ public sealed class Mutations(int seed)
     /// <summary>The newest file is damaged, and the one before it is sound.</summary>
     private void SaveFileBytes(Random random)
     {
-        var start = random.Pick(played.Value);
+        var start = random.Pick(veterans);
         using var folder = new TemporaryFolder();
         var log = new Fakes.RecordingLog();
         using var file = new SaveFile(folder.Path, TimeSpan.FromHours(1), TimeProvider.System, log);
@@ -88,7 +95,7 @@ public sealed class Mutations(int seed)
     /// <summary>The player signs in, and takes the server's copy if it is offered.</summary>
     private void CloudDocument(Random random)
     {
-        var sound = PlayerCloudData.ToJson(random.Pick(played.Value).Return(random).Launch().Game);
+        var sound = PlayerCloudData.ToJson(random.Pick([.. veterans, random.Pick(beginners)]).Return(random).Launch().Game);
         var damaged = Encoding.UTF8.GetString(Damage.Json(Encoding.UTF8.GetBytes(sound), random));
         var start = new PlayedSave(Saves.AfterTutorial().AtLevel(9).WithStaff(4).WithProducts(5), Fakes.ManualClock.Start);
         var device = new Device(start.Save, random.Next());
@@ -106,7 +113,7 @@ public sealed class Mutations(int seed)
 
     private void Served(Uri address, Random random)
     {
-        var start = random.Pick(played.Value);
+        var start = random.Pick(veterans);
         var device = start.Return(random);
         device.Web.Serve(address, Damage.Json(File.ReadAllBytes(Path.Combine(Repository.DataPath, "services", address.AbsolutePath)), random));
         Survive(start, device, random);
@@ -114,7 +121,7 @@ public sealed class Mutations(int seed)
 
     private void Bundle(Random random)
     {
-        var start = random.Pick(played.Value);
+        var start = random.Pick(veterans);
         var device = start.Return(random);
         var texts = new LanguageBundle(new Dictionary<string, IReadOnlyDictionary<string, string>> { ["English"] = Repository.Data.Texts["English"] });
         var json = System.Text.Json.JsonSerializer.SerializeToUtf8Bytes(texts);

@@ -10,21 +10,17 @@ public sealed record PlayedSave(Save Save, DateTime Time)
     /// <summary>The parts of the keys whose values never fall by themselves.</summary>
     private static readonly string[] Progress = ["DataLevel", "NewGameLevel", "prestigelevel", "totalbongs", "CurrentMission"];
 
-    public static IReadOnlyList<PlayedSave> OfEveryStage(int seed)
+    public static PlayedSave InFirstRun(int step)
     {
-        var random = new Random(seed);
-        (Save Save, int Actions)[] stages =
-            [(new Save(), random.Next(20, 200)), (RandomPlay.Early(random), 500), (RandomPlay.Middle(random), 500), (RandomPlay.Late(random), 500)];
-        return [.. stages.AsParallel().AsOrdered().Select(stage => Play(stage.Save, stage.Actions))];
+        var driver = new Device().Play().FoundCompany();
+        return Of(driver.FollowTutorial(until: () => driver.Game.TutorialHandler.FirstRun.TutorialActiveNumber.Value >= step));
+    }
 
-        PlayedSave Play(Save save, int actions)
-        {
-            var device = new Device(save, seed);
-            var player = new RandomPlayer(device.Play(), seed);
-            player.Play(actions);
-            player.Driver.App.Quit();
-            return new PlayedSave(device.Disk.Contents, device.Clock.Now);
-        }
+    public static PlayedSave AfterRandomPlay(Func<Random, Save> start, int seed)
+    {
+        var player = new RandomPlayer(new Device(start(new Random(seed)), seed).Play(), seed);
+        player.Play(actions: 400);
+        return Of(player.Driver);
     }
 
     /// <summary>A device with a copy of this save, a minute, some hours or more than a season later.</summary>
@@ -51,5 +47,11 @@ public sealed record PlayedSave(Save Save, DateTime Time)
         const string earnings = "SkelmarTotalCurrency";
         if (!damagedKeys.Contains(earnings) && MoneyValue.TryParse(Save.Strings.GetValueOrDefault(earnings), out var earned))
             Referee.Require(MoneyValue.Parse(later.Strings[earnings]) >= earned, "Earnings were lost.");
+    }
+
+    private static PlayedSave Of(GameDriver driver)
+    {
+        driver.App.Quit();
+        return new PlayedSave(driver.Device.Disk.Contents, driver.Device.Clock.Now);
     }
 }

@@ -70,29 +70,24 @@ public sealed class FirstRun
         var saved = game.SavedPlayerData;
         if (Completed)
             TutorialActiveNumber.Value = LastStep;
-        switch (TutorialActiveNumber.Value)
+
+        // Later sections too: a step waits for a first purchase, which a save from elsewhere may have made already.
+        var step = TutorialActiveNumber.Value;
+        if (step <= 6)
         {
-            case <= 6:
-                saved.Currency.Value = 0;
-                saved.TutorialResetCharacter();
-                ResetProduct();
-                break;
-            case >= 10 and <= 12:
-                ResetProduct();
-                break;
-            case >= 14 and <= 23:
-                saved.TutorialResetOperation();
-
-                // Stored now: a second restart would find them bought, and no longer free, at a step that resets nothing.
-                saved.SaveOperationData();
-                break;
+            saved.Currency.Value = 0;
+            saved.TutorialResetCharacter();
         }
-    }
-
-    private void ResetProduct()
-    {
-        game.Products[0].ResetData();
-        game.SavedPlayerData.PerSecondCurrency.Value = 0;
+        if (step <= 12)
+        {
+            game.Products[0].ResetData();
+            saved.PerSecondCurrency.Value = 0;
+        }
+        if (step <= 23)
+        {
+            saved.TutorialResetOperation();
+            saved.SaveOperationData();
+        }
     }
 
     private void OnClickTutorialNext()
