@@ -51,6 +51,7 @@ public partial class TranslationTests
         Assert.True(report == "", report);
     }
 
-    [GeneratedRegex(@"X{2,}|YY|ZZ|WW|[$%\n]|</?color[^>]*>")]
+    // Capitals inside a word, as in the Italian "PREZZO", are not a placeholder.
+    [GeneratedRegex(@"(?<![A-Z])(?:X{2,}|YY|ZZ|WW)(?![A-Z])|[$%\n]|</?color[^>]*>")]
     private static partial Regex Mark();
 }
