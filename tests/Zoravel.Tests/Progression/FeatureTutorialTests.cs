@@ -1,4 +1,5 @@
 using Zoravel.Engine.Input;
+using Zoravel.Tests.Online;
 
 namespace Zoravel.Tests.Progression;
 
@@ -49,6 +50,20 @@ public class FeatureTutorialTests
         Assert.True(driver.Game.UI.NotificationHandler.OnHoldNotification);
 
         Assert.True(driver.FollowTutorial().Tap("profilePanel/close").FollowTutorial().CanTap("leaderboard/close"));
+    }
+
+    [Theory]
+    [InlineData(true, "noInternet")]
+    [InlineData(false, "globalPage/player")]
+    public void The_leaderboard_tutorial_ends_even_with_no_list_to_scroll(bool offline, string shown)
+    {
+        var device = League.Serving(League.Field(typeCount: ""), League.Player(6).With("GlobalLeaderboardTutorialCompleted", 0));
+        device.Web.IsOffline = offline;
+        var driver = device.Play();
+        driver.Game.TutorialHandler.GlobalLeaderboard.Start();
+
+        Assert.True(driver.FollowTutorial().Sees(shown));
+        Assert.Equal(0, driver.Tap("leaderboard/close").Game.UI.ActivePanelCount);
     }
 
     [Fact]

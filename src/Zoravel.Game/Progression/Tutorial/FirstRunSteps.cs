@@ -33,13 +33,16 @@ internal static class FirstRunSteps
         new("Tutorial/tapped", Continue) { Gesture = "think", Event = "ftue_tutorial_10" },
         new("Tutorial/backToShop", Press, ShopButton) { Event = "ftue_tutorial_11" },
         new(null, Control) { Enter = OpenShop(ShopTabId.Products), Event = "ftue_tutorial_12" },
-        new("Tutorial/perSecond", Continue, "main/perSecond") { Delay = 0.25, Gesture = "cheer", Checkpoint = "tutorial_checkpoint_04" },
+        new("Tutorial/perSecond", Continue, "main/perSecond")
+        {
+            Delay = 0.25, Enter = game => game.ScrollActive = true, Gesture = "cheer", Checkpoint = "tutorial_checkpoint_04",
+        },
 
         // From 13: the savings, and the operations that improve them.
         new("Tutorial/afterHours", Continue) { Gesture = "sip", Event = "ftue_tutorial_30" },
         new("Tutorial/openSavings", Press, SavingsButton) { Event = "ftue_tutorial_31" },
-        new("Tutorial/jar", Continue, "savingsPanel/bar") { Enter = OpenSavings, Event = "ftue_tutorial_32" },
-        new("Tutorial/jarLimits", Continue, "savingsPanel/limits") { Event = "ftue_tutorial_33" },
+        new("Tutorial/jar", Continue, "savingsPanel/bar") { Enter = CalmStaff + OpenSavings, Event = "ftue_tutorial_32" },
+        new("Tutorial/jarLimits", Continue, "savingsPanel/limits") { Enter = CalmStaff, Event = "ftue_tutorial_33" },
         new("Tutorial/upgrade", Control, "savingsPanel/increase") { Event = "ftue_tutorial_34" },
         new("Tutorial/buyRate", Control, "shop/operations/row0/buy") { Event = "ftue_tutorial_35" },
         new("Tutorial/buyCapacity", Control, "shop/operations/row1/buy")
@@ -80,6 +83,8 @@ internal static class FirstRunSteps
     /// <summary>The steps at which an interrupted tutorial takes up again.</summary>
     public static readonly int[] SectionStarts = [0, 7, 9, 13, 24, 25];
 
+    private static Action<GameManager> CalmStaff => game => game.FloorsManager.Tempo.DeactivateAnimation();
+
     private static Action<GameManager> OpenShop(ShopTabId tab) => game =>
     {
         game.UI.MainMenuHandler.OnExitAnimation();
@@ -88,7 +93,6 @@ internal static class FirstRunSteps
 
     private static void OpenSavings(GameManager game)
     {
-        game.FloorsManager.Tempo.DeactivateAnimation();
         game.UI.MainMenuHandler.OnExitAnimation();
         game.UI.PassiveIncomeHandler.OnEnterAnimation();
     }
