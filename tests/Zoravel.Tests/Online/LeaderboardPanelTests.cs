@@ -88,6 +88,20 @@ public class LeaderboardPanelTests
         Assert.True(driver.Tap("profilePanel/close").Wait(1).Sees("result"));
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(0.5)]
+    public void The_open_panel_counts_down_in_step_with_the_clock_and_ends_the_season_on_time(double openedAfter)
+    {
+        var save = EndedSeason(rank: 1, type: 3).With("LeaderboardDataEndDay", Testing.Fakes.ManualClock.Start.AddSeconds(20));
+        var driver = new Device(save).Play().Wait(openedAfter).Tap("ranks");
+
+        driver.Wait(driver.Game.LeaderboardDataHandler.Remaining.TotalSeconds - 1.9);
+        Assert.Equal("Ends in : 1 second", driver.Text("timer"));
+        Assert.False(driver.Wait(1.8).Sees("result"));
+        Assert.True(driver.Wait(0.2).Sees("result"));
+    }
+
     [Fact]
     public void Friends_are_ranked_by_balance_and_the_name_is_shared_by_both_tabs()
     {

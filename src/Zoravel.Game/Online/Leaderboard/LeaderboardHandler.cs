@@ -62,7 +62,7 @@ public sealed class LeaderboardHandler
     {
         if (Season.Standings is not { } standings)
             return;
-        if (standings.Rank(PlayerLeaderboardName.Value, game.CurrencyHandler.LeaderboardWeekCurrency) && showArrowOnce && !panel.IsOpen)
+        if (standings.Rank(PlayerLeaderboardName.Value, game.CurrencyHandler.LeaderboardWeekCurrency) && showArrowOnce)
             GlobalRankNotification.Visible = true;
         if (panel.IsOpen)
             view.Global.List.Show([.. standings.Entries.Select((entry, index) => LineOf(entry, index == standings.GlobalRankIndex))]);
@@ -127,7 +127,7 @@ public sealed class LeaderboardHandler
         while (!Season.GlobalLeaderboardPause && Season.Remaining is { Ticks: > 0 } remaining)
         {
             view.Global.Timer = LeaderboardWords.EndsIn(remaining);
-            await clock.Seconds(1);
+            await clock.Until(() => Season.Remaining is var now && (now.Seconds != remaining.Seconds || now.Ticks <= 0));
         }
         view.Global.Timer = "Leaderboard/ended";
         await clock.Until(() => !TutorialIsRunning);
