@@ -110,6 +110,7 @@ public sealed class CloudSyncTests
         Assert.Equal(serverCopy, cloud.Objects.GetValueOrDefault(Accounts.ObjectPath));
         Assert.False(driver.Game.PellwickCloudStorage.CheckServerPanelData.Value);
         Assert.Equal(5_000_001, driver.Game.CurrencyHandler.Currency);
+        Assert.DoesNotContain(driver.Device.Log.Lines, line => line.Contains(Accounts.Email));
     }
 
     [Fact]

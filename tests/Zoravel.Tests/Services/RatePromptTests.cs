@@ -5,7 +5,7 @@ public sealed class RatePromptTests
     [Theory]
     [InlineData("0")]
     [InlineData("1M")]
-    public void TheFirstLevelUpLeadsThroughThePromptToTheFirstMissionAndAccessory(string incomePerSecond)
+    public void The_first_level_up_leads_through_the_prompt_to_the_first_mission_and_accessory(string incomePerSecond)
     {
         var driver = new Device(Saves.AfterTutorial().Reaching(2).WithIncome("1", incomePerSecond)).Play().WaitFor("levelUp");
         Assert.False(driver.Sees("levelUp/close"));
@@ -24,7 +24,7 @@ public sealed class RatePromptTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void OnlyRatingEndsThePrompts(bool rates)
+    public void Only_rating_ends_the_prompts(bool rates)
     {
         var save = Saves.AfterTutorial().Reaching(15).WithMoney("SkelmarLevelCurrency", "1KB").With("ShowMissionNotification", 1);
         var driver = new Device(save).Play().WaitFor("levelUp").Tap("claim");

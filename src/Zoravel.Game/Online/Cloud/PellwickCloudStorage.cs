@@ -166,11 +166,16 @@ public sealed class PellwickCloudStorage(GameManager game)
         if (!game.Platform.Application.IsInternetReachable || !await Succeeds(clock, game.Platform.CloudFiles.Delete(ObjectPath)))
             return CloudStatus.DeletionFailed;
 
-        CheckServerPanelData.Value = GoogleSignInActive.Value = false;
-        userId.Value = UserCloudEmail.Value = Nobody;
-        Account.ToggleSignInElements(loggedIn: false);
+        CheckServerPanelData.Value = false;
+        OnSignOut();
         await clock.Seconds(ShortPauseSeconds);
         return CloudStatus.Idle;
+    }
+
+    private void OnSignOut()
+    {
+        (GoogleSignInActive.Value, userId.Value, UserCloudEmail.Value) = (false, Nobody, Nobody);
+        Account.ToggleSignInElements(loggedIn: false);
     }
 
     private async Task<bool> Succeeds(RoutineClock clock, Task request)

@@ -20,7 +20,7 @@ public sealed record BotNameHandler(RegionData[] RegionNameDatas, CatholicData C
         List<FinalFlagNameData> drawn = [];
         while (drawn.Count < Standings.MostRivals)
         {
-            var (regional, male) = (random.Chance(regionProbability), random.Chance(maleProbability));
+            var (regional, male) = (random.Percent(regionProbability), random.Percent(maleProbability));
             var attempt = regional ? GetRegionNameFlagData(male, random) : GetCatholicNameFlagData(male, random);
             if (attempt is { FlagType: not EFlagType.None } && !drawn.Any(earlier => earlier.FullName.Contains(attempt.FullName)))
                 drawn.Add(attempt);

@@ -16,11 +16,9 @@ public abstract record NameLists(string[] MaleNames, string[] FemaleNames, strin
     public bool IsComplete => MaleNames.Length > 0 && FemaleNames.Length > 0 && LastNames.Length > 0
         && !MaleNames.Concat(FemaleNames).Any(string.IsNullOrWhiteSpace);
 
-    public string Draw(bool male, Random random) => FullName(Any(FirstNames(male), random), Any(LastNames, random));
+    public string Draw(bool male, Random random) => FullName(random.OneOf(FirstNames(male)), random.OneOf(LastNames));
 
     public IEnumerable<string> All(bool male) => FirstNames(male).SelectMany(_ => LastNames, FullName);
-
-    private static string Any(string[] names, Random random) => names[random.Next(names.Length)];
 
     private static string FullName(string first, string last) => last == "" ? first : $"{first} {last}";
 

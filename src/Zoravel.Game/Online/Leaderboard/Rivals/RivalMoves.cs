@@ -33,7 +33,7 @@ public sealed class RivalMoves(MoneyValue weekScore, MoneyValue sessionScore, bo
             return;
 
         var percent = speed.Draw(random);
-        var up = !tuning.MinusSpeed || random.Chance(UpwardChance);
+        var up = !tuning.MinusSpeed || random.Percent(UpwardChance);
         rival.BotCurrentPercent.Value = (up ? "+" : "-") + percent;
         if (MovesToday(tuning.BotProgressType))
             score += sessionScore * percent / 100 * (up ? 1 : -1);

@@ -10,9 +10,6 @@ public static class Weighted
 {
     private const int Whole = 100;
 
-    /// <summary>True this many times in a hundred.</summary>
-    public static bool Chance(this Random random, int percent) => random.Next(1, Whole + 1) <= percent;
-
     /// <summary>Null for a draw in vain.</summary>
     public static T? Draw<T>(this IEnumerable<T> rows, Random random) where T : class, IWeighted => rows.At(random.Next(1, Whole + 1));
 

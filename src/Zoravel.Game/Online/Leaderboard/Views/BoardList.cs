@@ -4,7 +4,7 @@ namespace Zoravel.Game.Online.Leaderboard.Views;
 public sealed class BoardList : ScrollList
 {
     private const float Gap = 12;
-    private const float Pitch = LeaderboardItemView.RowHeight + Gap;
+    private const float Pitch = LeaderboardItemUIHandler.RowHeight + Gap;
     private const float PixelsPerSecond = 2500;
 
     private readonly Tween glide;
@@ -15,8 +15,8 @@ public sealed class BoardList : ScrollList
     public void Show(IReadOnlyList<BoardLine> lines)
     {
         while (Rows.Count < lines.Count)
-            Add(new LeaderboardItemView(Rows.Count));
-        foreach (var (row, line) in Rows.Cast<LeaderboardItemView>().Zip(lines))
+            Add(new LeaderboardItemUIHandler(Rows.Count));
+        foreach (var (row, line) in Rows.Cast<LeaderboardItemUIHandler>().Zip(lines))
             row.Show(line);
     }
 

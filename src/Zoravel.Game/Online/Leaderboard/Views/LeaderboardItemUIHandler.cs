@@ -7,7 +7,7 @@ namespace Zoravel.Game.Online.Leaderboard.Views;
 public sealed record BoardLine(string Name, string Score, Likeness Likeness, bool IsPlayer, RankTrend Trend = RankTrend.Steady);
 
 /// <summary>One place of a ranking, and whoever holds it now.</summary>
-public sealed class LeaderboardItemView : Plate
+public sealed class LeaderboardItemUIHandler : Plate
 {
     public const float RowHeight = 130;
 
@@ -22,7 +22,7 @@ public sealed class LeaderboardItemView : Plate
     private readonly Pill score = new(Theme.Skin.Pill, TextStyle.Strong) { Name = "score" };
 
     /// <param name="index">From 0.</param>
-    public LeaderboardItemView(int index)
+    public LeaderboardItemUIHandler(int index)
         : base(Theme.Skin.Card)
     {
         Node place = index < Medals.Length
