@@ -26,10 +26,10 @@ internal sealed class CheatView : Dialog
             Heading("icons/mission", "Cheats/mission"),
             new Row
             {
-                new IconButton("icons/back", ButtonStyle.Plain, () => step(-1)) { Name = "minusMission" },
+                new IconButton("icons/back", ButtonStyle.Plain, () => step(-1)) { Name = "minusMission", IsSilent = true },
                 mission,
-                new IconButton("icons/next", ButtonStyle.Plain, () => step(+1)) { Name = "plusMission" },
-                Press("jump", ButtonStyle.Attention, jump),
+                new IconButton("icons/next", ButtonStyle.Plain, () => step(+1)) { Name = "plusMission", IsSilent = true },
+                Press("jump", ButtonStyle.Attention, jump, silent: true),
             },
             Heading("icons/video", "Cheats/videos").Holding(networks),
             new Row(gap: 16)
@@ -39,7 +39,7 @@ internal sealed class CheatView : Dialog
                 Press("inspector", ButtonStyle.Primary, videos.ShowAdInspector, silent: true),
             },
             Heading("icons/warning", "Cheats/save"),
-            Press("wipe", ButtonStyle.Danger, wipe));
+            Press("wipe", ButtonStyle.Danger, wipe, silent: true));
     }
 
     public delegate void MoneyChange(bool addition, bool forLevel);

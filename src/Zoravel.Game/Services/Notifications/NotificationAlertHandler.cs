@@ -22,8 +22,8 @@ public sealed class NotificationAlertHandler
             new Label("NotificationAlert/hint", TextStyle.Caption, lines: 2),
             new Row
             {
-                new Button("NotificationAlert/no", ButtonStyle.Plain, Close) { Name = "no", TakesBackKey = true },
-                new Button("NotificationAlert/yes", ButtonStyle.Buy, OnClickYesButton) { Name = "yes" },
+                new Button("NotificationAlert/no", ButtonStyle.Plain, Close) { Name = "no", TakesBackKey = true, IsSilent = true },
+                new Button("NotificationAlert/yes", ButtonStyle.Buy, OnClickYesButton) { Name = "yes", IsSilent = true },
             },
         }.Named("notificationAlert"));
     }

@@ -67,7 +67,7 @@ internal sealed class SettingsView : Dialog
     public void ScrollToTop() => container.ScrollTo(0);
 
     private static Button Link(string name, Action pressed, ButtonStyle? style = null) =>
-        new("Settings/" + name, style ?? ButtonStyle.Plain, pressed) { Name = name, Icon = PictureButton.PictureOf(name) };
+        new("Settings/" + name, style ?? ButtonStyle.Plain, pressed) { Name = name, Icon = PictureButton.PictureOf(name), IsSilent = true };
 
     /// <summary>Leaves buttons the room to swell without being clipped by the list.</summary>
     private static Node Shelf(Grid buttons) => new Column(gap: 0) { new Node().High(14), buttons.Wide(888) };
