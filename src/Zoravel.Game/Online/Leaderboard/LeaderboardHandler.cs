@@ -127,7 +127,8 @@ public sealed class LeaderboardHandler
         while (!Season.GlobalLeaderboardPause && Season.Remaining is { Ticks: > 0 } remaining)
         {
             view.Global.Timer = LeaderboardWords.EndsIn(remaining);
-            await clock.Until(() => Season.Remaining is var now && (now.Seconds != remaining.Seconds || now.Ticks <= 0));
+            var nextChange = game.InternetDateTime.AddTicks(remaining.Ticks % TimeSpan.TicksPerSecond);
+            await clock.Until(() => game.InternetDateTime > nextChange);
         }
         view.Global.Timer = "Leaderboard/ended";
         await clock.Until(() => !TutorialIsRunning);
