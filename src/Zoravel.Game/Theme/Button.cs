@@ -29,6 +29,10 @@ public sealed class Button : ButtonFace
         }
     }
 
+    /// <summary>The one way out of a note, which the back key takes too.</summary>
+    public static Button Okay(Action okay) =>
+        new("Common/okay", ButtonStyle.Primary, okay) { Name = "okay", Width = 380, TakesBackKey = true };
+
     protected override void OnStyleChanged() => Label.Format = Style.Text;
 
     protected override void OnResized()

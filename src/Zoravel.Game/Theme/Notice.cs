@@ -8,7 +8,7 @@ public sealed class Notice : Dialog
     {
         Add(new Plate(Skin.Disc).Sized(220, 220).Holding(Icon = new Sprite(picture, 150).CentredAt(110, 110)));
         Add(Message = new Label(message, TextStyle.Body, lines: 4));
-        Add(OkayButton = new Button("Common/okay", ButtonStyle.Primary, okay) { Name = "okay", Width = 380, TakesBackKey = true });
+        Add(OkayButton = Button.Okay(okay));
     }
 
     public Sprite Icon { get; }

@@ -11,7 +11,7 @@ public sealed class UpdatedProductView : Dialog
             showcase,
             name,
             new Label("Products/updated", TextStyle.Body, lines: 3),
-            new Button("Common/okay", ButtonStyle.Primary, okay) { Name = "okay", Width = 380, TakesBackKey = true });
+            Button.Okay(okay));
 
     public void Show(string productName, string productIcon) =>
         (name.Text, showcase.Prize.Path, Visible) = (productName, productIcon, true);

@@ -18,7 +18,7 @@ public sealed class PlayerNameEditor
             new Sprite("menu/to-go-roast", 190),
             new Label("PlayerProfile/namePrompt", TextStyle.Body, lines: 2),
             field,
-            new Button("Common/okay", ButtonStyle.Primary, Confirm) { Name = "okay", Width = 380, TakesBackKey = true },
+            Button.Okay(Confirm),
         }.Named("nameEditor");
     }
 

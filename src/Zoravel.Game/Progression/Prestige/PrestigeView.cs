@@ -53,7 +53,7 @@ public sealed class PrestigeView : Node
             new Showcase("prestige/key-ring", 340),
             won,
             new Label("Prestige/rewardHint", TextStyle.Caption, lines: 2),
-            new Button("Common/okay", ButtonStyle.Primary, acknowledge) { Name = "okay", Width = 380, TakesBackKey = true },
+            Button.Okay(acknowledge),
         }.Named("reward"));
     }
 

@@ -25,8 +25,8 @@ public sealed class RateView : Node
             [RatePage.FeedbackQuestion] = Page("feedbackQuestion", "Rate/feedbackTitle", "rate/suggestion-box", "Rate/feedbackQuestion",
                 Answers("Rate/feedbackYes", giveFeedback, close)),
             [RatePage.Leaving] = new Scrim { new Spinner("icons/spinner", 160).CentredAt(Screen.CentreX, Screen.CentreY) },
-            [RatePage.RateThanks] = Page("rateThanks", "Rate/thanksTitle", "rate/thank-you", "Rate/thanks", Okay(close)),
-            [RatePage.FeedbackThanks] = Page("feedbackThanks", "Rate/thanksTitle", "rate/thank-you", "Rate/feedbackThanks", Okay(close)),
+            [RatePage.RateThanks] = Page("rateThanks", "Rate/thanksTitle", "rate/thank-you", "Rate/thanks", Button.Okay(close)),
+            [RatePage.FeedbackThanks] = Page("feedbackThanks", "Rate/thanksTitle", "rate/thank-you", "Rate/feedbackThanks", Button.Okay(close)),
         };
         Add(pages.Values);
     }
@@ -45,7 +45,4 @@ public sealed class RateView : Node
         new Button("Rate/no", ButtonStyle.Plain, no) { Name = "no", TakesBackKey = true },
         new Button(yesWords, ButtonStyle.Buy, yes) { Name = "yes" },
     };
-
-    private static Button Okay(Action close) =>
-        new("Common/okay", ButtonStyle.Primary, close) { Name = "okay", Width = 380, TakesBackKey = true };
 }

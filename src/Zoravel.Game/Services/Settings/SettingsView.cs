@@ -45,7 +45,7 @@ internal sealed class SettingsView : Dialog
                 new Label("Settings/shareSubject", TextStyle.Strong).At(24, 22, 752, 64),
                 sharedText.At(24, 90, 752, 180)),
             new Label("Settings/shareCopied", TextStyle.Body, lines: 2),
-            new Button("Common/okay", ButtonStyle.Primary, HideNote) { Name = "okay", Width = 380, TakesBackKey = true },
+            Button.Okay(HideNote),
         }.Named("shared");
     }
 

@@ -21,7 +21,7 @@ public sealed class LeaderboardView : Dialog
             Rule("icons/coin", "Leaderboard/infoEarn"),
             Rule("ranks/stopwatch", "Leaderboard/infoRivals"),
             Rule("ranks/chest-1", "Leaderboard/infoPrizes"),
-            new Button("Common/okay", ButtonStyle.Primary, () => Popup = null) { Name = "okay", Width = 380, TakesBackKey = true },
+            Button.Okay(() => Popup = null),
         }.Named("rules");
 
         this.Named("leaderboard").Holding(

@@ -32,7 +32,7 @@ public sealed class ResultView : Dialog
         noRewardView = new Column
         {
             new Label("Leaderboard/noReward", TextStyle.Body, lines: 3),
-            new Button("Common/okay", ButtonStyle.Primary, okay) { Name = "okay", Width = 380, TakesBackKey = true },
+            Button.Okay(okay),
         };
         this.Named("result").Holding(
             new Plate(Skin.Tile) { Clips = true }.Sized(ContentWidth, StageHeight).Holding(
