@@ -26,7 +26,8 @@ public sealed class RateView : Node
                 Answers("Rate/feedbackYes", giveFeedback, close)),
             [RatePage.Leaving] = new Scrim { new Spinner("icons/spinner", 160).CentredAt(Screen.CentreX, Screen.CentreY) },
             [RatePage.RateThanks] = Page("rateThanks", "Rate/thanksTitle", "rate/thank-you", "Rate/thanks", Button.Okay(close)),
-            [RatePage.FeedbackThanks] = Page("feedbackThanks", "Rate/thanksTitle", "rate/thank-you", "Rate/feedbackThanks", Button.Okay(close)),
+            [RatePage.FeedbackThanks] =
+                Page("feedbackThanks", "Rate/thanksTitle", "rate/thank-you", "Rate/feedbackThanks", Button.Okay(close)),
         };
         Add(pages.Values);
     }
