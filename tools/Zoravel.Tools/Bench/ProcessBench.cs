@@ -9,13 +9,15 @@ internal sealed class ProcessBench(string executable, string folder, VirtualDisp
 {
     private const int Starts = 5;
 
-    private static readonly TimeSpan Settling = TimeSpan.FromSeconds(15);
+    private static readonly TimeSpan Settling = TimeSpan.FromSeconds(10);
     private static readonly TimeSpan Watching = TimeSpan.FromSeconds(20);
 
     public static void Run()
     {
         using var folder = new TemporaryFolder();
-        using var display = new VirtualDisplay(folder.Path);
+
+        // On a display of this height the window is 540 × 960.
+        using var display = new VirtualDisplay(1280, 1080);
         var bench = new ProcessBench(BuildGame(), folder.Path, display);
         bench.MeasureStart();
         bench.MeasurePlay();
@@ -42,13 +44,11 @@ internal sealed class ProcessBench(string executable, string folder, VirtualDisp
 
     private void MeasurePlay() => Play(game =>
     {
-        var window = display.Do("search", "--name", "^Zoravel$");
-        display.Do("windowfocus", window);
-        Thread.Sleep(Settling);
+        Xdotool("search --name ^Zoravel$ windowfocus");
         Report.AtMost("processor time, focused", ShareOfCore(game), 25, "%", "0.0");
-        display.Do("windowfocus", display.Do("search", "--maxdepth", "0", "--name", ""));
+        Xdotool("search --maxdepth 0 --name ^$ windowfocus");
         Report.AtMost("processor time, unfocused", ShareOfCore(game), 10, "%", "0.0");
-        display.Do("windowunmap", window);
+        Xdotool("search --name ^Zoravel$ windowunmap");
         Report.AtMost("processor time, minimised", ShareOfCore(game), 1, "%", "0.0");
         Report.AtMost("resident memory, at its highest", game.PeakWorkingSet64 / 1048576.0, 170, "MB", "0");
     });
@@ -58,10 +58,10 @@ internal sealed class ProcessBench(string executable, string folder, VirtualDisp
     {
         var data = Directory.CreateDirectory(Path.Combine(folder, "Zoravel"));
         File.WriteAllText(Path.Combine(data.FullName, "save.json"), JsonSerializer.Serialize(LateGame.Save(), JsonSerializerOptions.Web));
-        using var game = Process.Start(new ProcessStartInfo(executable)
+        using var game = display.Start(new ProcessStartInfo(executable)
         {
-            Environment = { ["DISPLAY"] = display.Name, ["WAYLAND_DISPLAY"] = null, ["XDG_DATA_HOME"] = folder, ["SDL_AUDIO_DRIVER"] = "dummy" },
-        })!;
+            Environment = { ["XDG_DATA_HOME"] = folder, ["SDL_AUDIO_DRIVER"] = "dummy" },
+        });
         try
         {
             while (!display.ShowsPicture)
@@ -78,8 +78,15 @@ internal sealed class ProcessBench(string executable, string folder, VirtualDisp
         }
     }
 
+    private void Xdotool(string commands)
+    {
+        using var tool = display.StartXdotool(commands);
+        tool.WaitForExit();
+    }
+
     private static double ShareOfCore(Process game)
     {
+        Thread.Sleep(Settling);
         game.Refresh();
         var before = game.TotalProcessorTime;
         Thread.Sleep(Watching);

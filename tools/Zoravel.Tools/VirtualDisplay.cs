@@ -1,23 +1,43 @@
 using System.Diagnostics;
+using Zoravel.Testing;
 
-namespace Zoravel.Tools.Killing;
+namespace Zoravel.Tools;
 
 /// <summary>An X server of its own, with a pointer of its own.</summary>
 internal sealed class VirtualDisplay : IDisposable
 {
+    private const int BytesPerPixel = 4;
+
+    private readonly TemporaryFolder folder = new();
+    private readonly int width;
+    private readonly int height;
     private readonly Process server;
     private readonly string name;
 
-    public VirtualDisplay()
+    public VirtualDisplay(int width = 800, int height = 600)
     {
+        (this.width, this.height) = (width, height);
+
         // It picks a free number, grumbling about each that is taken, and prints it once it is ready.
-        server = Process.Start(new ProcessStartInfo("Xvfb", "-displayfd 1 -screen 0 800x600x24 -noreset")
+        server = Process.Start(new ProcessStartInfo("Xvfb", ["-displayfd", "1", "-screen", "0", $"{width}x{height}x24", "-noreset", "-fbdir", folder.Path])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
         })!;
         server.BeginErrorReadLine();
         name = ":" + server.StandardOutput.ReadLine();
+    }
+
+    /// <summary>Whether anything but black is drawn below the middle of the screen, clear of the pointer.</summary>
+    public bool ShowsPicture
+    {
+        get
+        {
+            using var screen = File.OpenHandle(folder["Xvfb_screen0"], share: FileShare.ReadWrite);
+            Span<byte> colour = stackalloc byte[3];
+            RandomAccess.Read(screen, colour, RandomAccess.GetLength(screen) - (height / 3 * width + width / 2) * BytesPerPixel);
+            return colour.ContainsAnyExcept((byte)0);
+        }
     }
 
     public Process Start(ProcessStartInfo program)
@@ -49,5 +69,6 @@ internal sealed class VirtualDisplay : IDisposable
         Process.Start("sh", ["-c", $"kill {server.Id}"]).WaitForExit();
         server.WaitForExit();
         server.Dispose();
+        folder.Dispose();
     }
 }
