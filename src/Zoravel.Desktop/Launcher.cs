@@ -7,6 +7,7 @@ using Zoravel.Desktop.Windowing;
 using Zoravel.Engine.Audio;
 using Zoravel.Engine.Storage;
 using Zoravel.Game;
+using Zoravel.Game.Core.Loading;
 using Zoravel.Game.Design;
 using Zoravel.Game.Platform;
 
@@ -65,12 +66,18 @@ internal sealed class Launcher(string installFolder, string dataFolder)
 
     private void Play(ILogger log)
     {
+        // Reading the tables takes longer than all the rest, so the window opens meanwhile.
+        var folder = new DataFolder(Shipped(""));
+        var data = Task.Run(() => new DataHandler(folder));
         var settings = SettingsFile.Load(installFolder, dataFolder);
         var bucket = FolderBucket.Open(settings.CloudBucketUrl, dataFolder);
-        var data = new DataHandler(new DataFolder(Shipped("")));
+
+        if (!Directory.Exists(folder.Root))
+            throw new StartException(ExitCode.BadGameData, $"{folder.Root} is missing");
 
         using var window = new GameWindow(Version, Shipped("art/app-icon.svg"));
         using var signals = new QuitRequest();
+        window.Draw(canvas => LoadingView.PaintAhead(canvas, folder.Pictures));
         using var sound = SdlAudioDevice.Open(Shipped("audio"), log);
         using var save = new SaveFile(dataFolder, SaveRetryDelay, Clock, log);
         using var web = new HttpWebClient(Shipped("services"), Clock, WebTimeout, MaxDownloadBytes);
@@ -105,7 +112,7 @@ internal sealed class Launcher(string installFolder, string dataFolder)
             Notifications = notifications,
             Bundles = new BundleFolder(Path.Combine(dataFolder, "bundles"), MaxDownloadBytes, log),
         };
-        new GameLoop(window, new GameApp(platform, data), sound, Clock).Run();
+        new GameLoop(window, new GameApp(platform, data.GetAwaiter().GetResult()), sound, Clock).Run();
     }
 
     private string Shipped(string path) => Path.Combine(installFolder, "data", path);

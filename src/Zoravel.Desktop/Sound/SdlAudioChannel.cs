@@ -1,3 +1,4 @@
+using SDL;
 using Zoravel.Engine.Audio;
 
 namespace Zoravel.Desktop.Sound;
@@ -40,6 +41,8 @@ internal sealed class SdlAudioChannel(ClipLibrary library, Func<Voice> createVoi
         voices.Clear();
         looping = null;
     }
+
+    public void Connect(SDL_AudioDeviceID device) => voices.ForEach(voice => voice.Connect(device));
 
     public void Dispose() => Stop();
 

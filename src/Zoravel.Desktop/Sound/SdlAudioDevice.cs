@@ -7,10 +7,10 @@ namespace Zoravel.Desktop.Sound;
 /// <summary>The system's default sound output.</summary>
 internal sealed unsafe class SdlAudioDevice : IAudioDevice, IDisposable
 {
-    private readonly SDL_AudioDeviceID device;
     private readonly ClipLibrary library;
     private readonly ILogger log;
     private readonly List<SdlAudioChannel> channels = [];
+    private SDL_AudioDeviceID device;
 
     private SdlAudioDevice(SDL_AudioDeviceID device, ClipLibrary library, ILogger log)
     {
@@ -23,8 +23,7 @@ internal sealed unsafe class SdlAudioDevice : IAudioDevice, IDisposable
     /// <summary>Returns null where there is no sound output.</summary>
     public static SdlAudioDevice? Open(string audioFolder, ILogger log)
     {
-        if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)
-            && SDL_OpenAudioDevice(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, null) is not 0 and var device)
+        if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO) && OpenOutput() is not 0 and var device)
             return new SdlAudioDevice(device, new ClipLibrary(audioFolder, log), log);
 
         log.LogInformation("There is no sound device, so the game is silent: {Reason}", SDL_GetError());
@@ -38,7 +37,14 @@ internal sealed unsafe class SdlAudioDevice : IAudioDevice, IDisposable
         return channel;
     }
 
-    public void SetPaused(bool paused) => _ = paused ? SDL_PauseAudioDevice(device) : SDL_ResumeAudioDevice(device);
+    /// <summary>The output is closed meanwhile: one that is only paused is still fed silence, fifty times a second.</summary>
+    public void SetPaused(bool paused)
+    {
+        SDL_CloseAudioDevice(device);
+        device = paused ? 0 : OpenOutput();
+        if (device != 0)
+            channels.ForEach(channel => channel.Connect(device));
+    }
 
     public void Dispose()
     {
@@ -46,4 +52,6 @@ internal sealed unsafe class SdlAudioDevice : IAudioDevice, IDisposable
         SDL_CloseAudioDevice(device);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
     }
+
+    private static SDL_AudioDeviceID OpenOutput() => SDL_OpenAudioDevice(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, null);
 }

@@ -18,11 +18,14 @@ internal sealed unsafe class Voice : IDisposable
         this.log = log;
         self = new GCHandle<Voice>(this);
         stream = SDL_CreateAudioStream(null, null);
-        SDL_BindAudioStream(device, stream);
+        Connect(device);
     }
 
     /// <summary>How much is left to play, in bytes of the device's format.</summary>
     public int Remaining => loop is null ? SDL_GetAudioStreamAvailable(stream) : int.MaxValue;
+
+    /// <summary>Plays on from where it was when its last device closed.</summary>
+    public void Connect(SDL_AudioDeviceID device) => SDL_BindAudioStream(device, stream);
 
     public void SetVolume(float volume) => SDL_SetAudioStreamGain(stream, volume);
 
