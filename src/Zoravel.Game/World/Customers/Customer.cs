@@ -12,6 +12,7 @@ public sealed class Customer
     private readonly GameManager game;
     private readonly CustomerSeat seat;
     private readonly ISet<string> activeTriggers;
+    private readonly Dictionary<string, string> clips;
     private readonly Performer figure;
     private readonly Node[] dishes;
     private readonly Routine fidgeting;
@@ -20,6 +21,7 @@ public sealed class Customer
     public Customer(GameManager game, CustomerSeat seat, Storey storey, ISet<string> activeTriggers)
     {
         (this.game, this.seat, this.activeTriggers) = (game, seat, activeTriggers);
+        clips = seat.Triggers.Distinct().ToDictionary(trigger => trigger, CustomerSeat.ClipOf);
         fidgeting = game.Scheduler.NewRoutine();
         figure = storey.Place(new Performer(scale: 1) { Name = seat.Look, Mirrored = seat.Flip, FrameSeconds = 0.22f, Visible = false }, seat.X, seat.Y);
         dishes = [.. seat.Food.Pictures.Select(picture => storey.Place(new Piece(picture, seat.Food.X, seat.Food.Y, seat.Food.Depth)).Hidden())];
@@ -79,7 +81,7 @@ public sealed class Customer
         if (trigger is not null)
             activeTriggers.Add(trigger);
         Trigger = trigger;
-        figure.Perform(game.Data.People.Frames(seat.Look, trigger is null ? CustomerSeat.IdleClip : CustomerSeat.ClipOf(trigger))).SkipTo(0);
+        figure.Perform(game.Data.People.Frames(seat.Look, trigger is null ? CustomerSeat.IdleClip : clips[trigger])).SkipTo(0);
     }
 
     private void Serve(Node? served) => Array.ForEach(dishes, dish => dish.Visible = dish == served);

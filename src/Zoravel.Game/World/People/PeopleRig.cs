@@ -47,7 +47,7 @@ public sealed class PeopleRig
 
     /// <summary>The pictures of one loop of the clip.</summary>
     public IReadOnlyList<Picture> Frames(string look, string clip) =>
-        frames.GetOrAdd((look, clip), key => Animate(LookNamed(key.Look), ClipNamed(key.Clip)));
+        frames.GetOrAdd((look, clip), static (key, rig) => rig.Animate(rig.LookNamed(key.Look), rig.ClipNamed(key.Clip)), this);
 
     /// <summary>The person standing still, prop in hand.</summary>
     public Picture Figure(string look) => Frames(look, Standing)[0];

@@ -20,6 +20,7 @@ public sealed class Character : Performer
     private readonly TapTempo tempo;
     private readonly Node[] otherObjects;
     private readonly Tween fading;
+    private readonly Action endFade;
     private IReadOnlyList<Picture>[] clips = [];
 
     public Character(DataHandler data, StaffPlace place, Storey storey, TapTempo tempo)
@@ -29,6 +30,7 @@ public sealed class Character : Performer
         Index = data.CharacterDatas.Index().First(row => row.Item.CharacterName == place.Name).Index;
         (Name, Mirrored, Visible, Alpha) = (place.Name, place.Flip, false, 0);
         fading = AddTween(alpha => Alpha = alpha);
+        endFade = () => Visible = IsPresent;
         storey.Place(this, place.X, place.Y);
         otherObjects = [.. place.OtherObjects.Select(piece => storey.Place(piece).Hidden())];
 
@@ -93,7 +95,7 @@ public sealed class Character : Performer
         if (gently && Parent!.IsShown)
         {
             Visible |= IsPresent;
-            fading.Run(Alpha, alpha, FadeSeconds, done: () => Visible = IsPresent);
+            fading.Run(Alpha, alpha, FadeSeconds, done: endFade);
             return;
         }
         fading.Stop();

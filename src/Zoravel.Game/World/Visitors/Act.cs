@@ -24,9 +24,9 @@ public sealed record Act(string Name, IReadOnlyList<AnimationData> Animations, I
     /// <summary>The very first side is drawn from these.</summary>
     public IReadOnlyList<int> RandomStartSides { get; init; } = [];
 
-    public AnimationData Animation(string name) => Animations.First(animation => animation.Name == name);
+    public AnimationData Animation(string name) => Named(Animations, name, static animation => animation.Name);
 
-    public SpecialCharacter Pose(string name) => Poses.First(pose => pose.Name == name);
+    public SpecialCharacter Pose(string name) => Named(Poses, name, static pose => pose.Name);
 
     public IEnumerable<AnimationData> OrdinaryAnimations() =>
         Animations.Where(animation => IncludeOnEnterAnimation || animation.Name != OnEnterAnimation);
@@ -35,6 +35,16 @@ public sealed record Act(string Name, IReadOnlyList<AnimationData> Animations, I
 
     public IEnumerable<int> Sides() => Poses.SelectMany(pose => new[] { pose.Side, pose.Walk?.To })
         .Concat(Animations.Select(animation => animation.FixedSide)).OfType<int>().Concat(RandomStartSides).Append(1);
+
+    private static T Named<T>(IReadOnlyList<T> items, string name, Func<T, string> nameOf)
+    {
+        for (var i = 0; i < items.Count; i++)
+        {
+            if (nameOf(items[i]) == name)
+                return items[i];
+        }
+        throw new KeyNotFoundException($"The act has no \"{name}\".");
+    }
 }
 
 /// <param name="Variants">One is drawn; of its poses the one for the visitor's side is shown, or else the first.</param>
@@ -51,10 +61,10 @@ public sealed record SpecialCharacter(
     string Name, string? Clip = null, int? Side = null, float? LoopTime = null, ERoomType Inside = ERoomType.None, SpecialCharacterMovement? Walk = null)
 {
     /// <summary>Animations that are blocked once this pose has been shown.</summary>
-    public IReadOnlyList<string> Blocks { get; init; } = [];
+    public string[] Blocks { get; init; } = [];
 
     /// <summary>Animations that are free again when its walk ends.</summary>
-    public IReadOnlyList<string> Unblocks { get; init; } = [];
+    public string[] Unblocks { get; init; } = [];
 }
 
 /// <summary>A straight walk to a side. A swap may follow it; failing that the next pose, or else one of the random ones.</summary>

@@ -11,10 +11,11 @@ public sealed class SpecialCharacterHandler(Act act, IReadOnlyList<Side> sides, 
 
     private const int SwapPercent = 20;
 
+    private readonly AnimationData[] ordinary = [.. act.OrdinaryAnimations()];
     private readonly HashSet<string> blocked = [];
     private readonly Dictionary<string, float> loopTimes = [];
     private int side = act.RandomStartSides.Count > 0 ? random.OneOf(act.RandomStartSides) : 1;
-    private AnimationData? lastDrawn;
+    private int lastDrawn = -1;
     private AnimationData? deferred;
     private bool forceAnimationActive;
     private float timeLeft;
@@ -71,19 +72,23 @@ public sealed class SpecialCharacterHandler(Act act, IReadOnlyList<Side> sides, 
             Position += new SKPoint(ahead.X * Stride / ahead.Length, ahead.Y * Stride / ahead.Length);
     }
 
-    private AnimationData Draw()
-    {
-        var choices = act.OrdinaryAnimations().ToList();
-        if (act.CannotSame && choices.Count > 1)
-            choices.Remove(lastDrawn!);
-        return lastDrawn = random.OneOf(choices);
-    }
+    private AnimationData Draw() =>
+        ordinary[lastDrawn = random.NextOtherThan(act.CannotSame && ordinary.Length > 1 ? lastDrawn : -1, ordinary.Length)];
 
     private void Play(AnimationData animation)
     {
         side = animation.FixedSide ?? side;
-        var poses = random.OneOf(animation.Variants).Select(act.Pose).ToList();
-        Show(poses.Find(pose => (pose.Side ?? side) == side) ?? poses[0]);
+        Show(PoseForSide(random.OneOf(animation.Variants)));
+    }
+
+    private SpecialCharacter PoseForSide(IReadOnlyList<string> variant)
+    {
+        for (var i = 0; i < variant.Count; i++)
+        {
+            if (act.Pose(variant[i]) is var pose && (pose.Side ?? side) == side)
+                return pose;
+        }
+        return act.Pose(variant[0]);
     }
 
     private void Show(SpecialCharacter pose)
@@ -92,7 +97,8 @@ public sealed class SpecialCharacterHandler(Act act, IReadOnlyList<Side> sides, 
         Position = sides[side - 1].Point;
         FacesLeft = pose.Walk is { } walk ? sides[walk.To - 1].X < Position.X : sides[side - 1].Flip;
         timeLeft = forceAnimationActive ? 0 : LoopTimeOf(pose);
-        blocked.UnionWith(pose.Blocks);
+        foreach (var animation in pose.Blocks)
+            blocked.Add(animation);
         if (pose.Walk is null)
             HasEnterAnimation = forceAnimationActive = false;
     }
@@ -103,13 +109,14 @@ public sealed class SpecialCharacterHandler(Act act, IReadOnlyList<Side> sides, 
     private void EndWalk(SpecialCharacter pose, SpecialCharacterMovement walk)
     {
         side = walk.To;
-        blocked.ExceptWith(pose.Unblocks);
+        foreach (var animation in pose.Unblocks)
+            blocked.Remove(animation);
 
         // A forced walk has done its job when it frees the animation that it stood in for.
-        var forcedWalkIsDone = forceAnimationActive && pose.Unblocks.Count > 0;
+        var forcedWalkIsDone = forceAnimationActive && pose.Unblocks.Length > 0;
         var swapped = walk.Swaps.Count > 0 && (walk.AlwaysSwap || random.Percent(SwapPercent)) && trySwap(random.OneOf(walk.Swaps));
-        if (!swapped && !walk.AlwaysSwap && !forcedWalkIsDone && walk.Followers() is { Count: > 0 } followers)
-            Show(act.Pose(random.OneOf(followers)));
+        if (!swapped && !walk.AlwaysSwap && !forcedWalkIsDone && (walk.Next is not null || walk.RandomNext.Count > 0))
+            Show(act.Pose(walk.Next ?? random.OneOf(walk.RandomNext)));
         else
             (Pose, timeLeft, HasEnterAnimation, forceAnimationActive) = (null, 0, false, false);
     }
