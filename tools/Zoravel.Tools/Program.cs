@@ -32,7 +32,7 @@ static int Usage()
     Console.Error.WriteLine("""
         shots <folder> [language] [--only <gallery>]
                                             a PNG of every screen in every notable state
-        bench [--only <section>]            speed and memory beside their targets: frames, update, growth, process
+        bench [--only <section>]            speed and memory beside their targets: frames, screens, update, growth, process
         bundle <folder>                     the language bundle and its manifest, from data/text
         pace [<seed>]                       plays the whole game and checks its pace; with a seed, only once
         sounds <folder>                     every effect and the music, as in data/audio (needs oggenc)

@@ -17,7 +17,10 @@ internal sealed unsafe class Voice : IDisposable
     {
         this.log = log;
         self = new GCHandle<Voice>(this);
-        stream = SDL_CreateAudioStream(null, null);
+
+        // A device replaces this with its own. Without one, nothing could be queued while the output is closed.
+        var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 2, freq = 44100 };
+        stream = SDL_CreateAudioStream(null, &format);
         Connect(device);
     }
 

@@ -1,5 +1,3 @@
-using Zoravel.Testing;
-
 namespace Zoravel.Tools.Bench;
 
 /// <summary>Measures how light a late game is on the machine. It needs Linux, and Xvfb and xdotool for the real process.</summary>
@@ -7,7 +5,8 @@ internal static class BenchCommand
 {
     private static readonly (string Name, Action<Report> Measure)[] Sections =
     [
-        ("frames", MeasureFrames),
+        ("frames", FrameBench.MeasureTour),
+        ("screens", FrameBench.MeasureScreens),
         ("update", UpkeepBench.MeasureUpdate),
         ("growth", _ => UpkeepBench.MeasureGrowth()),
         ("process", _ => ProcessBench.Run()),
@@ -22,11 +21,5 @@ internal static class BenchCommand
         foreach (var section in Sections.Where(section => section.Name.StartsWith(only)))
             section.Measure(new Report(floor));
         return 0;
-    }
-
-    private static void MeasureFrames(Report report)
-    {
-        using var player = new Player(new Device(LateGame.Save()).Launch());
-        new FrameBench(player, report).Run();
     }
 }

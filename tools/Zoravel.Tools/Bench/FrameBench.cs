@@ -1,9 +1,10 @@
 using Zoravel.Engine.Controls;
 using Zoravel.Testing;
+using Zoravel.Testing.Galleries;
 
 namespace Zoravel.Tools.Bench;
 
-/// <summary>One tour of a late game that has just started, so that everything is seen for the first time.</summary>
+/// <summary>The cost of frames, on one tour of a late game that has just started, so that everything is seen for the first time.</summary>
 internal sealed class FrameBench(Player player, Report report)
 {
     private const double MedianTarget = 1.3;
@@ -30,7 +31,28 @@ internal sealed class FrameBench(Player player, Report report)
     private readonly Timings all = new();
     private (double Milliseconds, string Place) longest;
 
-    public void Run()
+    public static void MeasureTour(Report report)
+    {
+        using var player = new Player(new Device(LateGame.Save()).Launch());
+        new FrameBench(player, report).Run();
+    }
+
+    /// <summary>What the tour cannot reach by pressing, such as events and celebrations, the galleries show.</summary>
+    public static void MeasureScreens(Report report)
+    {
+        var screens = new List<(string Name, double Median)>();
+        var studio = new Studio((name, driver) =>
+        {
+            using var player = new Player(driver);
+            screens.Add((name, new Timings().Take(player.Draw, times: 9).Median));
+        });
+        foreach (var gallery in Studio.Galleries)
+            gallery.Show(studio);
+        var (dearest, median) = screens.MaxBy(screen => screen.Median);
+        report.AgainstFloor($"dearest of {screens.Count} screens ({dearest})", median, RareTarget);
+    }
+
+    private void Run()
     {
         player.WatchLoading();
         var floors = Repository.Data.FloorDatas.Select((row, floor) => (row.FloorName, Watch(floor).Median)).ToArray();

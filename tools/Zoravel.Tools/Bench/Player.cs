@@ -19,6 +19,11 @@ internal sealed class Player(GameDriver driver) : IDisposable
     public void Frame()
     {
         Update();
+        Draw();
+    }
+
+    public void Draw()
+    {
         screen.Canvas.SetMatrix(SKMatrix.CreateScale(Window.Width / Driver.Stage.Width, Window.Height / Driver.Stage.Height));
         Driver.App.Draw(screen.Canvas);
     }

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Text.Json;
+using SkiaSharp;
 using Zoravel.Testing;
 
 namespace Zoravel.Tools.Bench;
@@ -9,6 +10,7 @@ internal sealed class ProcessBench(string executable, string folder, VirtualDisp
 {
     private const int Starts = 5;
 
+    private static readonly string[] PanelButtons = ["shopButton", "decor", "ranks", "profile", "settings"];
     private static readonly TimeSpan Settling = TimeSpan.FromSeconds(10);
     private static readonly TimeSpan Watching = TimeSpan.FromSeconds(20);
 
@@ -46,12 +48,25 @@ internal sealed class ProcessBench(string executable, string folder, VirtualDisp
     {
         Xdotool("search --name ^Zoravel$ windowfocus");
         Report.AtMost("processor time, focused", ShareOfCore(game), 25, "%", "0.0");
+        Xdotool(LookAround(display.FindWindow("Zoravel")));
         Xdotool("search --maxdepth 0 --name ^$ windowfocus");
         Report.AtMost("processor time, unfocused", ShareOfCore(game), 10, "%", "0.0");
         Xdotool("search --name ^Zoravel$ windowunmap");
         Report.AtMost("processor time, minimised", ShareOfCore(game), 1, "%", "0.0");
         Report.AtMost("resident memory, at its highest", game.PeakWorkingSet64 / 1048576.0, 170, "MB", "0");
     });
+
+    /// <summary>Scrolls up the building and through the long lists, which fills the game's memory as a day of play would.</summary>
+    private static string LookAround(Func<float, float, string> click)
+    {
+        const string Scroll = "click --repeat 30 --delay 100 4 click --repeat 30 --delay 100 5";
+        var driver = new Device(LateGame.Save()).Play();
+        var panels = PanelButtons.Select(button =>
+            $"{Click(GameDriver.Middle(driver.Find(button)))} sleep 1 mousemove --polar 0 0 {Scroll} key Escape sleep 1");
+        return string.Join(' ', [Click(GameDriver.WorldPoint), Scroll, .. panels]);
+
+        string Click(SKPoint point) => click(point.X / driver.Stage.Width, point.Y / driver.Stage.Height);
+    }
 
     /// <summary>Starts the late game, and hands it over once its first frame is on the screen.</summary>
     private void Play(Action<Process> watch)

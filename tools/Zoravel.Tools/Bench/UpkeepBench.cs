@@ -25,6 +25,13 @@ internal static class UpkeepBench
         }
         report.AgainstFloor("update without drawing", lateTimes.Median / (60 * Player.FramesPerSecond), 0.05);
         Report.AtMost("update, late game against a new one", lateTimes.Median / youngTimes.Median, 1.5, "×");
+
+        // A pose that is seen for the first time has its bitmap made, so the people get a while to show them all.
+        for (var glance = 0; glance < 20_000; glance++)
+        {
+            late.Driver.Wait(0.1);
+            late.Draw();
+        }
         Report.AtMost("allocation in a frame in which no text changes", QuietFrames.BytesAllocated(late.Driver, late.Frame), 0, "bytes");
 
         static void Minute(Player player)
