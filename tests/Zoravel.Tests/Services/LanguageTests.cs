@@ -15,7 +15,10 @@ public sealed class LanguageTests : IDisposable
             Directory.CreateSymbolicLink(data[folder], Path.Combine(Repository.DataPath, folder));
         Directory.CreateDirectory(data["text"]);
         File.Copy(Path.Combine(Repository.DataPath, "text/English.json"), data["text/English.json"]);
-        data.Write("text/German.json", """{"Settings/on": "AN", "MainMenu/shop": "LADEN", "word": "Süße"}""");
+        data.Write("text/German.json", """
+            {"Settings/on": "AN", "MainMenu/shop": "LADEN", "word": "Süße",
+            "ThreeTabProduct/product1": "Hausmarke", "Leaderboard/you": "DU"}
+            """);
         data.Write("text/Turkish.json", """{"word": "iyi ışık"}""");
         data.Write("text/Arabic.json", """{"word": "قهوة"}""");
         data.Write("text/French.json", """{"word": """);
@@ -33,6 +36,19 @@ public sealed class LanguageTests : IDisposable
 
         Assert.Equal(("LADEN", "AN", "SHARE"), (driver.Text("shopButton"), driver.Text("sound"), driver.Text("share")));
         Assert.Null(driver.Game.Translate("Settings/share"));
+    }
+
+    [Fact]
+    public void Names_that_the_player_left_as_they_were_follow_the_language_and_are_stored_in_none()
+    {
+        Choose(driver, "German").Tap("settingsPanel/close").Earn("10K").Tap("shopButton").Tap("products/row0/buy").Tap("creation/next");
+        Assert.Equal("Hausmarke", driver.Text("creation/name"));
+
+        driver.Tap("creation/finish").Tap("make/skip").Tap("make/launch");
+        Assert.Equal("Hausmarke", driver.Text("products/row0/name"));
+        Assert.Contains("DU", driver.Tap("shop/close").Tap("profile").Text("profilePanel").Split(" | "));
+
+        Assert.Equal("House Special", driver.Relaunch().Tap("shopButton").Text("products/row0/name"));
     }
 
     [Fact]

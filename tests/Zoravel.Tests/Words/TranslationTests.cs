@@ -36,10 +36,10 @@ public partial class TranslationTests
     [MemberData(nameof(Languages))]
     public void Every_text_fits_its_box(string language) => AssertNone(new Proofreader(Named(language)).Misfits);
 
-    /// <summary>Mend a failure with a gallery shot, or with a family in <see cref="Proofreader"/>. Only the desktop's notifications have no box.</summary>
+    /// <summary>Mend a failure with a gallery shot, or with a family in <see cref="Proofreader"/>.</summary>
     [Fact]
     public void Every_term_is_measured_in_some_box() => AssertNone(English.Keys.Except(new Proofreader(Named(TextLibrary.English)).MeasuredTerms)
-        .Where(term => !Regex.IsMatch(term, @"^\w+Notification(Title|Subtitle\d)$")));
+        .Where(term => !Unboxed().IsMatch(term)));
 
     private static Language Named(string name) => Texts.Languages.Single(language => language.Name == name);
 
@@ -54,4 +54,8 @@ public partial class TranslationTests
     // Capitals inside a word, as in the Italian "PREZZO", are not a placeholder.
     [GeneratedRegex(@"(?<![A-Z])(?:X{2,}|YY|ZZ|WW)(?![A-Z])|[$%\n]|</?color[^>]*>")]
     private static partial Regex Mark();
+
+    /// <summary>The desktop draws the notifications, and "YOU" stands wherever the longest of names may.</summary>
+    [GeneratedRegex(@"^(\w+Notification(Title|Subtitle\d)|Leaderboard/you)$")]
+    private static partial Regex Unboxed();
 }

@@ -7,6 +7,8 @@ namespace Zoravel.Game.Online.Leaderboard;
 /// <summary>The leaderboard panel: the season's ranking, the friends' balances, and the watch for the season's end.</summary>
 public sealed class LeaderboardHandler
 {
+    private const string Nameless = "YOU";
+
     private readonly GameManager game;
     private readonly LeaderboardView view;
     private readonly Panel panel;
@@ -20,7 +22,7 @@ public sealed class LeaderboardHandler
     public LeaderboardHandler(GameManager game)
     {
         this.game = game;
-        PlayerLeaderboardName = game.Store.String("PlayerLeaderboardName", "YOU");
+        PlayerLeaderboardName = game.Store.String("PlayerLeaderboardName", Nameless);
         PlayerLeaderboardNameChanged = game.Store.Flag("PlayerLeaderboardNameChanged");
         countdown = game.Scheduler.NewRoutine();
         nameEditor = new PlayerNameEditor(game, OnNameEdited);
@@ -33,6 +35,10 @@ public sealed class LeaderboardHandler
     public Pref<string> PlayerLeaderboardName { get; }
 
     public Pref<bool> PlayerLeaderboardNameChanged { get; }
+
+    /// <summary>The name as it is shown. The one that every player starts with follows the language.</summary>
+    public string PlayerName =>
+        PlayerLeaderboardName.Value == Nameless ? game.Translator.TextOf("Leaderboard/you") : PlayerLeaderboardName.Value;
 
     public Node CloseButton => view.CloseButton!;
 
@@ -62,7 +68,7 @@ public sealed class LeaderboardHandler
     {
         if (Season.Standings is not { } standings)
             return;
-        if (standings.Rank(PlayerLeaderboardName.Value, game.CurrencyHandler.LeaderboardWeekCurrency) && showArrowOnce)
+        if (standings.Rank(PlayerName, game.CurrencyHandler.LeaderboardWeekCurrency) && showArrowOnce)
             GlobalRankNotification.Visible = true;
         if (panel.IsOpen)
             view.Global.List.Show([.. standings.Entries.Select((entry, index) => LineOf(entry, index == standings.GlobalRankIndex))]);
@@ -144,7 +150,7 @@ public sealed class LeaderboardHandler
 
     private void FriendTab()
     {
-        var (name, likeness) = (PlayerLeaderboardName.Value, game.UI.UIPlayerProfile.Likeness with { Flag = null });
+        var (name, likeness) = (PlayerName, game.UI.UIPlayerProfile.Likeness with { Flag = null });
         BoardLine[] lines =
         [
             .. game.Data.LeaderboardDatas

@@ -29,13 +29,14 @@ public sealed class PlayerNameEditor
     /// <summary>Readies the dialog and hands it over to be shown. The field is empty until the player has a name of their own.</summary>
     public Dialog Begin()
     {
-        (field.Text, field.Hint) = (NameChanged.Value ? Name.Value : "", Phrase.Literal(Name.Value));
+        var shown = game.UI.LeaderboardHandler.PlayerName;
+        (field.Text, field.Hint) = (NameChanged.Value ? shown : "", Phrase.Literal(shown));
         return view;
     }
 
     private void Confirm()
     {
-        (Name.Value, NameChanged.Value) = (field.NameOr(Name.Value).ToUpperInvariant(), true);
+        (Name.Value, NameChanged.Value) = (game.Translator.ToUpper(field.NameOr(Name.Value)), true);
         game.Store.Flush();
         done();
     }

@@ -139,7 +139,7 @@ public sealed class UIPlayerProfile
     private void Refresh()
     {
         var likeness = Likeness;
-        view.ShowPlayer(game.UI.LeaderboardHandler.PlayerLeaderboardName.Value, likeness);
+        view.ShowPlayer(game.UI.LeaderboardHandler.PlayerName, likeness);
         view.ShowNews(AnnouncesNews && Avatars.HasNews, AnnouncesNews && Frames.HasNews);
         view.Avatars.Show(Choices(Avatars, index => new Likeness(game.Data.BotAvatarFrameHandler.PictureOf(Avatars.Items[index]))));
         view.Frames.Show(Choices(
