@@ -1,9 +1,10 @@
+using System.Text.RegularExpressions;
 using Topten.RichTextKit;
 
 namespace Zoravel.Engine.Text;
 
-/// <summary>Finds the lines of a wrapped text that begin in the middle of a word.</summary>
-internal static class LineBreaks
+/// <summary>Where a text should not wrap, though Unicode allows it.</summary>
+internal static partial class LineBreaks
 {
     private const int SoftHyphen = 0xAD;
     private const int ZeroWidthSpace = 0x200B;
@@ -11,12 +12,19 @@ internal static class LineBreaks
     /// <summary>From here on come the scripts that Unicode lets break between any two characters.</summary>
     private const int FirstIdeograph = 0x2E80;
 
+    /// <summary>A Japanese or Chinese text no longer than this reads as one word.</summary>
+    private const int LongestWord = 7;
+
+    /// <summary>Ties each amount to its currency sign. The text keeps its length.</summary>
+    public static string TieAmounts(string text) => GapInAmount().Replace(text, "\u00A0");
+
     /// <summary>Whether a word in an alphabet was wider than the box.</summary>
     public static bool SplitsWord(this TextBlock block) => block.Lines.Any(line => Neighbours(block, line) is var (last, first)
         && IsInWord(last) && IsInWord(first) && Math.Max(last, first) < FirstIdeograph);
 
-    /// <summary>Korean has words too, though Unicode breaks it like Chinese.</summary>
-    public static bool SplitsKoreanWord(this TextBlock block) => block.Lines.Any(line => BeginsInsideKoreanWord(block, line));
+    /// <summary>Whether a Korean word or a short Japanese or Chinese caption is split, which is legible but a last resort.</summary>
+    public static bool SplitsEastAsianWord(this TextBlock block) => block.Lines.Any(line => BeginsInsideKoreanWord(block, line)
+        || (block.CodePoints.Length <= LongestWord && Neighbours(block, line) is ( >= FirstIdeograph, >= FirstIdeograph)));
 
     /// <summary>The index in the text of the gap before the first split Korean word that does not have a line to itself.</summary>
     public static int? GapBeforeSplitKoreanWord(this TextBlock block)
@@ -41,4 +49,7 @@ internal static class LineBreaks
     private static bool IsInWord(int c) => c is not ('-' or '/' or SoftHyphen or ZeroWidthSpace) && !char.IsWhiteSpace((char)c);
 
     private static bool IsHangul(int c) => c is >= '가' and <= '힣';
+
+    [GeneratedRegex(@"(?<=\p{Sc}) (?=\d)")]
+    private static partial Regex GapInAmount();
 }

@@ -35,7 +35,7 @@ internal sealed class TypesetText : Drawing, IDisposable
     {
         (this.text, this.format, this.box) = (text, format, box);
         runs = [..
-            from span in ColourTags.Runs(text, format.Colour)
+            from span in ColourTags.Runs(LineBreaks.TieAmounts(text), format.Colour)
             from piece in rightToLeft ? LeftToRightIslands.Split(span.Text) : [(span.Text, IsIsland: false)]
             from run in fonts.Runs(piece.Text, format.Font, scriptFont)
             select new Run(run.Text, run.Font, span.Colour, piece.IsIsland ? TextDirection.LTR : TextDirection.Auto)];
@@ -114,7 +114,7 @@ internal sealed class TypesetText : Drawing, IDisposable
             Set(letters, size);
         }
         return block.LineCount * size * TextFormat.LineSpacing <= box.Height + 0.5f
-            && !block.SplitsWord() && (size <= format.MinSize || !block.SplitsKoreanWord());
+            && !block.SplitsWord() && (size <= format.MinSize || !block.SplitsEastAsianWord());
     }
 
     private void Set(ReadOnlySpan<char> letters, float size)

@@ -32,11 +32,21 @@ public class TypesettingTests
     [InlineData("Korean", "한잔할까요한잔", "한잔할까요\n한잔")]
     [InlineData("Japanese", "はいかがは？", "はいかが\nは？")]
     [InlineData("Chinese", "来杯咖啡吗？", "来杯咖啡\n吗？")]
+    [InlineData("Chinese", "来杯咖啡$ 15", "来杯咖啡\n$ 15")]
     public void Lines_break_where_a_reader_would(string language, string text, string broken)
     {
         const int FiveCharacters = 210;
 
         AssertAlike(Draw(broken, language, FiveCharacters), Draw(text, language, FiveCharacters), FiveCharacters);
+    }
+
+    [Fact]
+    public void A_short_Japanese_caption_shrinks_before_it_wraps()
+    {
+        var picture = Draw("スキップ", "Japanese", width: 140, TextStyle.Body);
+
+        var inkedRows = Enumerable.Range(0, picture.Height).Count(y => Enumerable.Range(0, picture.Width).Any(x => picture.GetPixel(x, y).Alpha > 0));
+        Assert.InRange(inkedRows, 1, TextStyle.Body.Size);
     }
 
     /// <summary>Forgives a shift by a fraction of a pixel.</summary>
@@ -46,7 +56,7 @@ public class TypesettingTests
         where Math.Abs(expected.GetPixel(x, y).Alpha - actual.GetPixel(x, y).Alpha) > 200
         select (x, y));
 
-    private static SKBitmap Draw(string text, string language, int width)
+    private static SKBitmap Draw(string text, string language, int width, TextFormat? format = null)
     {
         var data = Repository.Data;
         var translator = new Translator(data.Texts, new RecordingLog());
@@ -56,7 +66,7 @@ public class TypesettingTests
         canvas.Clear();
         new Stage(new SKSize(width, picture.Height), data.Pictures, data.Fonts, translator, new FakeSystem())
         {
-            new Label(Phrase.Literal(text), Format).Sized(width, picture.Height),
+            new Label(Phrase.Literal(text), format ?? Format).Sized(width, picture.Height),
         }.Render(canvas, new Painter());
         return picture;
     }
