@@ -1,9 +1,11 @@
 using System.IO.Compression;
 using System.Text;
+using System.Text.Json;
 using Zoravel.Engine.Storage;
 using Zoravel.Game.Online.Cloud.Document;
 using Zoravel.Game.Platform;
 using Zoravel.Game.Services.Language;
+using Zoravel.Testing.Fakes;
 
 namespace Zoravel.Testing.Players;
 
@@ -29,6 +31,7 @@ public sealed class Mutations(int seed)
     [
         ("stored values", StoredValues("value", veterans)),
         ("stored values in the first run", StoredValues("first-run value", beginners)),
+        ("stored values of the older layout", StoredValues("old value", [PlayedSave.OfTheOlderLayout])),
         Many(1000, "save files", SaveFileBytes),
         Many(1500, "cloud documents", CloudDocument),
         Many(100, "remote configurations", random => Served(Shipped.RemoteConfigUrl, random)),
@@ -68,7 +71,7 @@ public sealed class Mutations(int seed)
     {
         var start = random.Pick(veterans);
         using var folder = new TemporaryFolder();
-        var log = new Fakes.RecordingLog();
+        var log = new RecordingLog();
         using var file = new SaveFile(folder.Path, TimeSpan.FromHours(1), TimeProvider.System, log);
         file.Write(start.Save.ToSnapshot());
         file.WaitUntilWritten();
@@ -97,7 +100,7 @@ public sealed class Mutations(int seed)
     {
         var sound = PlayerCloudData.ToJson(random.Pick([.. veterans, random.Pick(beginners)]).Return(random).Launch().Game);
         var damaged = Encoding.UTF8.GetString(Damage.Json(Encoding.UTF8.GetBytes(sound), random));
-        var start = new PlayedSave(Saves.AfterTutorial().AtLevel(9).WithStaff(4).WithProducts(5), Fakes.ManualClock.Start);
+        var start = new PlayedSave(Saves.AfterTutorial().AtLevel(9).WithStaff(4).WithProducts(5), ManualClock.Start);
         var device = new Device(start.Save, random.Next());
         device.Cloud.Objects[Accounts.ObjectPath] = damaged;
 
@@ -107,6 +110,8 @@ public sealed class Mutations(int seed)
         Referee.Require(device.Cloud.Objects[Accounts.ObjectPath] == damaged, "The server's copy was overwritten unseen.");
         if (!driver.Sees("serverData"))
             return;
+
+        // The server's copy is on the disk at once, and the device's progress is given up for it.
         driver.Tap("server/keep").Tap("confirm/yes");
         Survive(start with { Save = new Save() }, device, random);
     }
@@ -123,8 +128,7 @@ public sealed class Mutations(int seed)
     {
         var start = random.Pick(veterans);
         var device = start.Return(random);
-        var texts = new LanguageBundle(new Dictionary<string, IReadOnlyDictionary<string, string>> { ["English"] = Repository.Data.Texts["English"] });
-        var json = System.Text.Json.JsonSerializer.SerializeToUtf8Bytes(texts);
+        var json = JsonSerializer.SerializeToUtf8Bytes(new { LocalizationSource = new { English = Repository.Data.Texts["English"] } });
         var bundle = random.Next(4) == 0 ? Damage.Bytes(Gzip(json), random) : Gzip(Damage.Json(json, random));
         var manifest = Encoding.UTF8.GetBytes(BundleManifest.Of(bundle).ToText(Shipped.LanguageBundleName, ["English"]));
         var address = Shipped.LanguageBundleUrl + Shipped.LanguageBundleName;

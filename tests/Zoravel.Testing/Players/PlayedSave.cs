@@ -2,13 +2,21 @@ using Zoravel.Testing.Fakes;
 
 namespace Zoravel.Testing.Players;
 
-/// <summary>A save that the game itself wrote, and so holds the keys of all its features, and when it was written.</summary>
+/// <summary>A save as play leaves it, with the keys of all its features, and when it was written.</summary>
 public sealed record PlayedSave(Save Save, DateTime Time)
 {
     private const string TutorialDone = "didtutorialfinish";
 
     /// <summary>The parts of the keys whose values never fall by themselves.</summary>
     private static readonly string[] Progress = ["DataLevel", "NewGameLevel", "prestigelevel", "totalbongs", "CurrentMission"];
+
+    /// <summary>One of each kind of key in the layout that is converted at the first start.</summary>
+    public static PlayedSave OfTheOlderLayout { get; } = new(new Save()
+        .With(TutorialDone, 1).With("gamelevel", 5).With("levelindicate", "70").With("female", 1).With("prestigelevel", 2).With("bongBarValue0", 2)
+        .With("completedmission1", 1).With("completedmission2task2", 1).With("missiontocomplete21", 2).With("finalprestigebongvalue3", "500")
+        .With("territoriesLevel0", "4").With("newgameiconnames0", "espresso").With("newgameiconlabelnames0", "Old Faithful")
+        .With("reputationLevel0", "1").With("employeeinfoname0", "Bo").With("employeeinfonameFEMALE", "Jo").With("operationsLevel1", "6")
+        .With("fbi2", 1).With("currentlevel9", 1).With("moneyperclickvalue", 25).With("operationCapacityvalue", 10), ManualClock.Start);
 
     public static PlayedSave InFirstRun(int step)
     {

@@ -33,7 +33,7 @@ public sealed class RandomPlayer
         (int Weight, Action Move)[] odds =
         [
             (480, TapAControl), (60, TapAnywhere), (30, TapTwoControlsInOneFrame), (40, PressOrRelease), (50, Drag), (30, TurnWheel),
-            (40, PressBack), (20, PressAKey), (40, TypeText), (130, Idle), (10, ChangeFrameRate), (8, Minimise), (8, LoseFocus),
+            (40, PressBack), (20, PressAKey), (40, TypeText), (130, Idle), (10, ChangeFrameRate), (4, Stall), (8, Minimise), (8, LoseFocus),
             (8, JumpClock), (4, ChangeNetwork), (3, Close), (3, Crash), (2, Render), (5, GoToMainScreen),
         ];
         moves = [.. odds.SelectMany(entry => Enumerable.Repeat(entry.Move, entry.Weight))];
@@ -58,7 +58,9 @@ public sealed class RandomPlayer
         foreach (var entrance in Controls().Select(GameDriver.Middle).ToList())
         {
             Do(() => Tap(entrance).Wait(0.4));
-            if (random.Next(3) == 0)
+
+            // The first frame that a run draws costs more than its whole tour.
+            if (random.Next(200) == 0)
                 Do(Render);
             for (var i = 0; i < TapsInEachPlace && !Referee.ShowsMainScreen(Driver); i++)
                 Do(() => Tap(Controls().FirstOrDefault(control => control is not Pressable { TakesBackKey: true })).Wait(0.4));
@@ -202,6 +204,15 @@ public sealed class RandomPlayer
     }
 
     private void ChangeFrameRate() => Driver.FrameSeconds = random.Pick(FrameLengths);
+
+    /// <summary>One frame of no length, or of a very great one.</summary>
+    private void Stall()
+    {
+        var seconds = random.Pick([0, 0, 7, 90]);
+        Note($"a frame of {seconds} s");
+        device.Clock.Advance(TimeSpan.FromSeconds(seconds));
+        Driver.App.Update(seconds);
+    }
 
     private void Minimise()
     {

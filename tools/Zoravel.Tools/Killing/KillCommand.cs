@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Diagnostics;
 using Zoravel.Engine.Storage;
 using Zoravel.Testing;
@@ -26,16 +27,17 @@ internal sealed class KillCommand(string executable) : IDisposable
 
     public static int Run(string executable, int times = 100)
     {
-        var lives = new System.Collections.Concurrent.ConcurrentBag<Life>();
+        var lives = new ConcurrentBag<Life>();
         Task.WaitAll(Enumerable.Range(0, times).GroupBy(i => i % FoldersSideBySide).Select(share => Task.Factory.StartNew(() =>
         {
             using var command = new KillCommand(executable);
             foreach (var life in command.Kill(share.Count()))
                 lives.Add(life);
         }, TaskCreationOptions.LongRunning)));
+        var mostLost = Math.Max(1, Math.Ceiling(lives.Max(life => life.SecondsLost)));
         Console.WriteLine(
             $"{lives.Count} kills, {lives.Count(life => life.EndedInAWrite)} of them in the middle of a write, amid {lives.Sum(life => life.Purchases)} " +
-            $"purchases. Every save was consistent, and the oldest lacked at most {Math.Max(1, Math.Ceiling(lives.Max(life => life.SecondsLost)))} s of play.");
+            $"purchases. Every save was consistent, and the oldest lacked at most {mostLost} s of play.");
         return 0;
     }
 
