@@ -6,14 +6,15 @@ namespace Zoravel.Tests;
 public class MutationTests
 {
     [Theory]
-    [InlineData("gamelevel", 40)]
-    [InlineData("prestigelevel", 2)]
-    [InlineData("SkelmarSavedOperationDataAnimation0", 1)]
-    [InlineData("totalbongs", -1)]
-    [InlineData("wildcards", -1)]
-    public void The_first_run_can_be_finished_with_a_value_that_it_cannot_have_made(string key, int value)
+    [InlineData(0, "gamelevel", 40)]
+    [InlineData(0, "prestigelevel", 2)]
+    [InlineData(0, "SkelmarSavedOperationDataAnimation0", 1)]
+    [InlineData(13, "SkelmraSavedFloorData0Unlocked", 0)]
+    [InlineData(0, "totalbongs", -1)]
+    [InlineData(0, "wildcards", -1)]
+    public void The_first_run_can_be_finished_with_a_value_that_it_cannot_have_made(int step, string key, int value)
     {
-        var driver = new Device(PlayedSave.InFirstRun(step: 0).Save.With(key, value)).Play();
+        var driver = new Device(PlayedSave.InFirstRun(step).Save.With(key, value)).Play();
 
         new RandomPlayer(driver, seed: 0).FindTheWayOut();
 

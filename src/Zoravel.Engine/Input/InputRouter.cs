@@ -68,7 +68,7 @@ public sealed class InputRouter(Stage stage, IClipboard clipboard)
         Position = point;
         if (!IsHeld)
             Hover(stage.NodeAt(point) as Pressable);
-        else if (pressed is TextField field)
+        else if (pressed is TextField { IsShown: true } field)
             field.PlaceCaret(point, extendSelection: true);
         else if (dragging)
             list?.Drag(travelled);

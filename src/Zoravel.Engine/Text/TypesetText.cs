@@ -18,6 +18,9 @@ internal sealed class TypesetText : Drawing, IDisposable
     /// <summary>Below this a text is a smudge, whether it fits or not.</summary>
     private const float SmallestSize = 8;
 
+    /// <summary>Far more than any box can show legibly. A damaged name or translation beyond it would take minutes to fit.</summary>
+    private const int MostCharacters = 2000;
+
     // The shaping library keeps caches that are not safe to share between threads.
     private static readonly Lock Shaper = new();
 
@@ -33,6 +36,7 @@ internal sealed class TypesetText : Drawing, IDisposable
 
     public TypesetText(string text, TextFormat format, SKSize box, FontLibrary fonts, string? scriptFont, bool rightToLeft)
     {
+        text = text[..Math.Min(text.Length, MostCharacters)];
         (this.text, this.format, this.box) = (text, format, box);
         runs = [..
             from span in ColourTags.Runs(LineBreaks.TieAmounts(text), format.Colour)
@@ -54,7 +58,7 @@ internal sealed class TypesetText : Drawing, IDisposable
 
         lock (Shaper)
         {
-            // A text is never cut: one that does not fit at its smallest size shrinks on, and says so.
+            // A text that does not fit at its smallest size shrinks on, and says so.
             var size = format.Size;
             while (!TrySize(size) && size > SmallestSize)
                 size = size > format.MinSize ? Math.Max(format.MinSize, size * ShrinkStep) : size * ShrinkStep;
@@ -96,7 +100,7 @@ internal sealed class TypesetText : Drawing, IDisposable
     {
         if (text == "")
             return format.Align == TextAlign.Centre ? box.Width / 2 : 0;
-        return block.GetCaretInfo(new CaretPosition(block.CharacterToCodePointIndex(index))).CaretXCoord;
+        return block.GetCaretInfo(new CaretPosition(block.CharacterToCodePointIndex(Math.Min(index, text.Length)))).CaretXCoord;
     }
 
     public int IndexAt(float x) =>

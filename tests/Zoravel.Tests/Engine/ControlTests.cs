@@ -85,6 +85,31 @@ public class ControlTests
         Assert.Equal(fits, label.Fits);
     }
 
+    [Fact(Timeout = 30_000)]
+    public Task An_endless_text_does_not_freeze_the_game() => Task.Run(() =>
+    {
+        var label = new Label(TextStyle.Body) { Text = new string('9', 200_000), Width = 240 };
+        Show(label);
+
+        Assert.False(label.Fits);
+    });
+
+    [Fact]
+    public void A_field_may_be_taken_away_while_the_pointer_is_selecting_in_it()
+    {
+        var field = new NameField { Text = "Bean There" };
+        var dialog = new Dialog(null) { field };
+        Show(dialog);
+        driver.Wait(1).App.Input.PointerDown(GameDriver.Middle(field));
+        Assert.True(field.IsFocused);
+
+        dialog.Parent!.Remove(dialog);
+        field.Text = "Renamed";
+        driver.App.Input.PointerUp(SKPoint.Empty);
+
+        Assert.False(driver.App.Input.IsHeld);
+    }
+
     private Button NewButton(string name) => new Button(null, ButtonStyle.Buy, () => pressed.Add(name)).Named(name);
 
     private void Show(Node node) => driver.Game.Layers.Panels.Add(node);

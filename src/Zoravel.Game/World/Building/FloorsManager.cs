@@ -49,6 +49,13 @@ public sealed class FloorsManager
         if (Records.Count == 0 && game.UI.ResetHandler.HasRestarted)
             Records.Add(new SaveFloorData { Unlocked = 1 });
         Records.PadTo(floors.Length);
+
+        // Only a first hire opens a floor, so one that a damaged save has shut would stay shut.
+        foreach (var (member, record) in game.Data.CharacterDatas.Zip(Saved.SavedCharacterDatas))
+        {
+            if (record.Level > 0)
+                Records[(int)member.UnlockFloor].Unlocked = 1;
+        }
     }
 
     public void OnInitialise()
