@@ -22,10 +22,22 @@ public class MutationTests
     }
 
     [Fact]
+    public void A_wild_length_does_not_cost_the_records_of_its_list()
+    {
+        var save = Saves.AfterTutorial().WithStaff(5, level: 2).With("SkelmarSavedCharacterDataLength", -7);
+
+        var staff = new Device(save).Play().CrashAndRelaunch().Game.SavedPlayerData.SavedCharacterDatas;
+
+        Assert.Equal([2, 2, 2, 2, 2, 0], staff.Take(6).Select(member => member.Level));
+    }
+
+    [Fact]
     public async Task Damaged_saves_documents_and_bundles_neither_stop_the_game_nor_cost_progress()
     {
         var share = new Mutations(seed: 0).Kinds.SelectMany(kind => kind.Trials.Where((_, index) => index % 500 == 0));
 
-        Assert.Equal("", string.Join('\n', await Trial.Failures(share)));
+        var failures = await Trial.Failures(share);
+
+        Assert.True(failures.Count == 0, string.Join('\n', failures));
     }
 }

@@ -6,6 +6,10 @@ namespace Zoravel.Tests;
 public class RandomPlayTests
 {
     [Fact]
-    public async Task Random_play_from_every_stage_never_fails_or_gets_stuck() =>
-        Assert.Equal("", string.Join('\n', await Trial.Failures(RandomPlay.Trials(actions: 4000, firstSeed: 0))));
+    public async Task Random_play_from_every_stage_never_fails_or_gets_stuck()
+    {
+        var failures = await Trial.Failures(RandomPlay.Trials(actions: 4000, firstSeed: 0));
+
+        Assert.True(failures.Count == 0, string.Join('\n', failures));
+    }
 }

@@ -57,7 +57,8 @@ internal static class SaveFormat
                 try
                 {
                     key = entry.Name;
-                    entries[key] = read(entry.Value);
+                    if (!entries.TryAdd(key, read(entry.Value)))
+                        throw new JsonException($"It holds \"{key}\" twice.");
                 }
                 catch (Exception error) when (error is FormatException or InvalidOperationException)
                 {

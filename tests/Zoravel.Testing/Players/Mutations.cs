@@ -82,17 +82,16 @@ public sealed class Mutations(int seed)
         var (loaded, wasDamaged) = file.Load();
 
         // Damage that leaves a readable save may cost the values that it hit, and no others.
-        var lost = start.ValuesMissingFrom(new Save(loaded));
+        var lost = start.KeysSpoiltIn(new Save(loaded));
         var linesHit = File.ReadLines(folder["save.previous.json"]).Except(Encoding.UTF8.GetString(damaged).Split('\n')).Count();
-        Referee.Require(lost <= (wasDamaged ? 0 : linesHit), $"{lost} values were lost to damage in {linesHit} lines.");
+        Referee.Require(lost.Count <= (wasDamaged ? 0 : linesHit), $"{lost.Count} values were lost to damage in {linesHit} lines.");
         if (wasDamaged)
         {
             var kept = Directory.GetFiles(folder.Path, "save.damaged*");
             Referee.Require(kept is [var aside] && File.ReadAllBytes(aside).SequenceEqual(damaged), "The damaged file was not kept.");
             return;
         }
-        var survivor = start with { Save = new Save(loaded) };
-        Survive(survivor, survivor.Return(random), random);
+        Survive(start, (start with { Save = new Save(loaded) }).Return(random), random, damagedKeys: lost);
     }
 
     /// <summary>The player signs in, and takes the server's copy if it is offered.</summary>

@@ -41,8 +41,13 @@ public sealed record PlayedSave(Save Save, DateTime Time)
         return device;
     }
 
-    public int ValuesMissingFrom(Save other) =>
-        Save.Ints.Except(other.Ints).Count() + Save.Floats.Except(other.Floats).Count() + Save.Strings.Except(other.Strings).Count();
+    public IReadOnlyList<string> KeysSpoiltIn(Save other)
+    {
+        return [.. Spoilt(Save.Ints, other.Ints), .. Spoilt(Save.Floats, other.Floats), .. Spoilt(Save.Strings, other.Strings)];
+
+        static IEnumerable<string> Spoilt<T>(Dictionary<string, T> before, Dictionary<string, T> after) =>
+            before.Except(after).Select(entry => entry.Key);
+    }
 
     /// <param name="damagedKeys">May be lost, and so may a list whose length is among them.</param>
     public void RequireProgressIn(Save later, IReadOnlyList<string> damagedKeys)

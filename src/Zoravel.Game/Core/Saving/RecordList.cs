@@ -13,6 +13,11 @@ public sealed class RecordList<T>(KeyValueStore store, string lengthKey, params 
             Add(new T());
     }
 
+    /// <summary>A length that is missing or makes no sense must not cost the records, so then they are counted.</summary>
+    protected override int LengthToLoad() => store.Int(StoredLength.Key, -1, -1, LongestList).Value is >= 0 and var length
+        ? length
+        : Enumerable.Range(0, LongestList).TakeWhile(index => store.Has(fields[0].Key(index))).Count();
+
     protected override Pref<T> Declare(int index)
     {
         var stored = Array.ConvertAll(fields, field => store.Int(field.Key(index), 0, 0, SavedPlayerData.HighestLevel));

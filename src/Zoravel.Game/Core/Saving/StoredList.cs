@@ -15,7 +15,8 @@ public abstract class StoredList<T>(KeyValueStore store, string lengthKey) : Col
     public void Load()
     {
         Clear();
-        for (var i = 0; i < StoredLength.Value; i++)
+        var length = LengthToLoad();
+        for (var i = 0; i < length; i++)
             Add(Entry(i).Value);
     }
 
@@ -34,6 +35,8 @@ public abstract class StoredList<T>(KeyValueStore store, string lengthKey) : Col
             entries.Add(Declare(entries.Count));
         return entries[index];
     }
+
+    protected virtual int LengthToLoad() => StoredLength.Value;
 
     protected abstract Pref<T> Declare(int index);
 }

@@ -53,6 +53,7 @@ public sealed class SaveFileTests : IDisposable
     [InlineData("[1, 2]")]
     [InlineData("{}")]
     [InlineData("""{"imts": {"level": 2}, "floats": {}, "strings": {}}""")]
+    [InlineData("""{"ints": {"level": 2, "level": 0}, "floats": {}, "strings": {}}""")]
     [InlineData("""{"ints": [2], "floats": {}, "strings": {}}""")]
     public void A_damaged_save_is_kept_aside_and_the_previous_one_loads(string damage)
     {
