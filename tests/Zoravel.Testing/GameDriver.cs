@@ -117,7 +117,8 @@ public sealed class GameDriver(Device device, GamePlatform platform)
     public bool CanTap(string path) => FindAll(path).Any(node => node is not Pressable { Enabled: false } && Stage.CanReach(node));
 
     /// <summary>The frontmost visible node that the path names.</summary>
-    public Node Find(string path) => FindAll(path).LastOrDefault() ?? throw new InvalidOperationException($"\"{path}\" is not on screen. {Describe()}");
+    public Node Find(string path) =>
+        FindAll(path).LastOrDefault() ?? throw new InvalidOperationException($"\"{path}\" is not on screen. {Describe()}");
 
     /// <summary>What a node and all in it reads, joined by " | ".</summary>
     public string Text(string path) => string.Join(" | ", Find(path).VisibleNodes().OfType<Label>()
@@ -164,5 +165,6 @@ public sealed class GameDriver(Device device, GamePlatform platform)
         (scopes, name) => scopes.SelectMany(scope => scope.VisibleNodes().Skip(1)).Where(node => node.Name == name));
 
     private string Describe() =>
-        "Within reach: " + string.Join(", ", Stage.VisibleNodes().Where(node => node is Pressable or TextField && Stage.CanReach(node)).Select(PathOf));
+        "Within reach: " + string.Join(", ", Stage.VisibleNodes()
+            .Where(node => node is Pressable or TextField && Stage.CanReach(node)).Select(PathOf));
 }

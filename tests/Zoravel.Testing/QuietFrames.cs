@@ -4,7 +4,9 @@ namespace Zoravel.Testing;
 
 public static class QuietFrames
 {
-    /// <summary>Plays frames, and returns the mean of what those allocated in which the balance and every text stayed as they were.</summary>
+    /// <summary>
+    /// Plays frames, and returns the mean of what those allocated in which the balance and every text stayed as they were.
+    /// </summary>
     public static double BytesAllocated(GameDriver driver, Action frame, int frames = 3600)
     {
         var (quiet, bytes) = (0, 0L);
@@ -19,6 +21,7 @@ public static class QuietFrames
         }
         return (double)bytes / quiet;
 
-        string Shown() => driver.Game.CurrencyHandler.Currency + string.Concat(driver.Stage.VisibleNodes().OfType<Label>().Select(label => label.Text));
+        string Shown() =>
+            driver.Game.CurrencyHandler.Currency + string.Concat(driver.Stage.VisibleNodes().OfType<Label>().Select(label => label.Text));
     }
 }

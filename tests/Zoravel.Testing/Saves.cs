@@ -38,7 +38,8 @@ public static class Saves
 
         /// <summary>However much is earned, no level-up panel opens.</summary>
         public Save WithoutLevelRewards() =>
-            save.With("ThreeTabCustomizeAnimation", SavedPlayerData.HighestLevel).With("ThreeTabCustomizeAnimationNew", SavedPlayerData.HighestLevel);
+            save.With("ThreeTabCustomizeAnimation", SavedPlayerData.HighestLevel)
+                .With("ThreeTabCustomizeAnimationNew", SavedPlayerData.HighestLevel);
 
         /// <summary>The rate prompt and the notice that follows it are behind the player.</summary>
         public Save Rated() => save.With("RateTheGame", 1).With("SeenRateTheGameFirstTime", 1).With("ShowMissionNotification", 1);
@@ -53,7 +54,8 @@ public static class Saves
 
         public Save WithBalance(string amount) => save.WithMoney("gamescore", amount);
 
-        public Save WithIncome(string perTap, string perSecond) => save.WithMoney("tatalreput", perTap).WithMoney("territorytotal", perSecond);
+        public Save WithIncome(string perTap, string perSecond) =>
+            save.WithMoney("tatalreput", perTap).WithMoney("territorytotal", perSecond);
 
         public Save WithStaff(int count, int level = 3) => save.With("ThreeTabCharacterAnimation", count - 1)
             .WithRecords("SkelmarSavedCharacterDataLength", "SkelmarSavedCharacterData", "Level", count, level)

@@ -13,7 +13,8 @@ internal static class Shots
         var offered = texts.Languages.Where(candidate => texts[candidate.Name].Count > 0).ToList();
         if (offered.Find(candidate => candidate.Name.Equals(languageName, StringComparison.OrdinalIgnoreCase)) is not { } language)
         {
-            Console.Error.WriteLine($"There are no texts in {languageName}. Choose from: {string.Join(", ", offered.Select(other => other.Name))}.");
+            Console.Error.WriteLine(
+                $"There are no texts in {languageName}. Choose from: {string.Join(", ", offered.Select(other => other.Name))}.");
             return 2;
         }
 

@@ -19,7 +19,8 @@ internal sealed class VirtualDisplay : IDisposable
         (this.width, this.height) = (width, height);
 
         // It picks a free number, grumbling about each that is taken, and prints it once it is ready.
-        server = Process.Start(new ProcessStartInfo("Xvfb", ["-displayfd", "1", "-screen", "0", $"{width}x{height}x24", "-noreset", "-fbdir", folder.Path])
+        server = Process.Start(new ProcessStartInfo(
+            "Xvfb", ["-displayfd", "1", "-screen", "0", $"{width}x{height}x24", "-noreset", "-fbdir", folder.Path])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,

@@ -69,7 +69,8 @@ public sealed class Painter
         {
             // Pixel for pixel, mirrored or not: sharp, and ten times faster in software than resampling.
             var corner = matrix.MapPoint(box.Location);
-            canvas.SetMatrix(SKMatrix.CreateScaleTranslation(Math.Sign(matrix.ScaleX), 1, MathF.Floor(corner.X + 0.5f), MathF.Floor(corner.Y + 0.5f)));
+            canvas.SetMatrix(
+                SKMatrix.CreateScaleTranslation(Math.Sign(matrix.ScaleX), 1, MathF.Floor(corner.X + 0.5f), MathF.Floor(corner.Y + 0.5f)));
             canvas.DrawImage(raster.Image, raster.Ink.Left, raster.Ink.Top, SKSamplingOptions.Default, paint);
         }
         canvas.ResetMatrix();
@@ -113,8 +114,12 @@ public sealed class Painter
 
     /// <summary>Skia's own product is a native call, and this one is made for every node in every frame.</summary>
     private static SKMatrix Concat(in SKMatrix a, in SKMatrix b) => new(
-        a.ScaleX * b.ScaleX + a.SkewX * b.SkewY, a.ScaleX * b.SkewX + a.SkewX * b.ScaleY, a.ScaleX * b.TransX + a.SkewX * b.TransY + a.TransX,
-        a.SkewY * b.ScaleX + a.ScaleY * b.SkewY, a.SkewY * b.SkewX + a.ScaleY * b.ScaleY, a.SkewY * b.TransX + a.ScaleY * b.TransY + a.TransY,
+        a.ScaleX * b.ScaleX + a.SkewX * b.SkewY,
+        a.ScaleX * b.SkewX + a.SkewX * b.ScaleY,
+        a.ScaleX * b.TransX + a.SkewX * b.TransY + a.TransX,
+        a.SkewY * b.ScaleX + a.ScaleY * b.SkewY,
+        a.SkewY * b.SkewX + a.ScaleY * b.ScaleY,
+        a.SkewY * b.TransX + a.ScaleY * b.TransY + a.TransY,
         0, 0, 1);
 
     private SKPaint PaintOf(SKColor colour)

@@ -59,7 +59,8 @@ internal sealed class Raster : IDisposable
         {
             var row = pixels.Slice(y * width, width);
             if (row.IndexOfAnyExcept(0u) is >= 0 and var first)
-                (left, top, right, bottom) = (Math.Min(left, first), Math.Min(top, y), Math.Max(right, row.LastIndexOfAnyExcept(0u) + 1), y + 1);
+                (left, top, right, bottom) =
+                    (Math.Min(left, first), Math.Min(top, y), Math.Max(right, row.LastIndexOfAnyExcept(0u) + 1), y + 1);
         }
 
         // One clear pixel stays all round, which keeps the edges soft when the image is scaled or turned.

@@ -52,5 +52,6 @@ public sealed class FontLibrary(string folder, IReadOnlyList<string> fallbacks) 
     private bool Has(string font, Rune rune) => rune.IsAscii || IsInvisible(rune) || Open(font).ContainsGlyph(rune.Value);
 
     private SKFont Open(string name) => fonts.GetOrAdd(name, static (name, folder) => new SKFont(
-        SKTypeface.FromFile(Path.Combine(folder, name + ".ttf")) ?? throw new FileNotFoundException($"The font {name} cannot be read.")), folder);
+        SKTypeface.FromFile(Path.Combine(folder, name + ".ttf"))
+            ?? throw new FileNotFoundException($"The font {name} cannot be read.")), folder);
 }

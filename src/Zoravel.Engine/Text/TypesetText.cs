@@ -92,7 +92,9 @@ internal sealed class TypesetText : Drawing, IDisposable
     public override void Paint(SKCanvas canvas, SKSize size)
     {
         lock (Shaper)
-            block.Paint(canvas, origin - inkBox.Location, new TextPaintOptions { Edging = SKFontEdging.Antialias, Hinting = SKFontHinting.None });
+            block.Paint(
+                canvas, origin - inkBox.Location,
+                new TextPaintOptions { Edging = SKFontEdging.Antialias, Hinting = SKFontHinting.None });
     }
 
     /// <summary>Where the caret stands before the character at an index of the string.</summary>

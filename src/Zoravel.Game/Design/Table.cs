@@ -20,7 +20,8 @@ public sealed class Table<T>(string file, T[] rows, PictureLibrary pictures) : R
     public Table<T> RequireCount(int min, int max = int.MaxValue)
     {
         if (Count < min || Count > max)
-            throw new DesignException($"{file}: there are {Count} rows, and there must be {(Count < min ? $"at least {min}" : $"at most {max}")}");
+            throw new DesignException(
+                $"{file}: there are {Count} rows, and there must be {(Count < min ? $"at least {min}" : $"at most {max}")}");
         return this;
     }
 

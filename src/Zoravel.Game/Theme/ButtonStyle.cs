@@ -13,7 +13,8 @@ public sealed class ButtonStyle
     public static readonly ButtonStyle Plain = new(Palette.Caramel);
 
     /// <summary>A tab or choice that is not the selected one; the selected one is <see cref="Primary"/>.</summary>
-    public static readonly ButtonStyle Quiet = new(Palette.Latte) { Text = TextStyle.Button with { Colour = Palette.Wood.Shade(0.25f), Outline = null } };
+    public static readonly ButtonStyle Quiet =
+        new(Palette.Latte) { Text = TextStyle.Button with { Colour = Palette.Wood.Shade(0.25f), Outline = null } };
 
     internal static readonly ButtonStyle Close = new(Palette.Brick, Skin.Round);
 

@@ -80,7 +80,8 @@ public class Dialog : Scrim
         protected override void OnChildrenChanged()
         {
             Height = Body.Y + Body.Height + Padding + Theme.Skin.Frame.Lip;
-            this.At((Screen.Width - Width) / 2, Math.Min(Math.Max(BelowBalance, (Screen.Height - Height) / 2), Screen.Height - Height - 24));
+            var top = Math.Min(Math.Max(BelowBalance, (Screen.Height - Height) / 2), Screen.Height - Height - 24);
+            this.At((Screen.Width - Width) / 2, top);
         }
     }
 }

@@ -13,5 +13,6 @@ public sealed class IconButton : ButtonFace
     public Sprite Icon { get; }
 
     /// <summary>The round button on a panel's corner, which the back key presses too.</summary>
-    public static IconButton Close(Action close) => new("icons/close", ButtonStyle.Close, close, 100) { Name = "close", TakesBackKey = true };
+    public static IconButton Close(Action close) =>
+        new("icons/close", ButtonStyle.Close, close, 100) { Name = "close", TakesBackKey = true };
 }

@@ -1,6 +1,8 @@
 namespace Zoravel.Game.Theme;
 
-/// <summary>The game's list row: a card on which what is added is lined up, usually an <see cref="IconTile"/>, a column and a button.</summary>
+/// <summary>
+/// The game's list row: a card on which what is added is lined up, usually an <see cref="IconTile"/>, a column and a button.
+/// </summary>
 public class ListRow : Plate
 {
     private const float Padding = 16;

@@ -26,6 +26,8 @@ public sealed class NameField : InputBox
     /// <summary>The name as it is confirmed: trimmed, or the previous one if nothing is left.</summary>
     public string NameOr(string previous) => Text.Trim() is { Length: > 0 } name ? name : previous;
 
-    private static bool IsAllowed(Rune rune) => Rune.IsLetter(rune) || Rune.IsNumber(rune) || (rune.IsAscii && Signs.Contains((char)rune.Value))
-        || Rune.GetUnicodeCategory(rune) is UnicodeCategory.NonSpacingMark or UnicodeCategory.SpacingCombiningMark or UnicodeCategory.EnclosingMark;
+    private static bool IsAllowed(Rune rune) =>
+        Rune.IsLetter(rune) || Rune.IsNumber(rune) || (rune.IsAscii && Signs.Contains((char)rune.Value))
+        || Rune.GetUnicodeCategory(rune) is UnicodeCategory.NonSpacingMark or UnicodeCategory.SpacingCombiningMark
+            or UnicodeCategory.EnclosingMark;
 }

@@ -65,7 +65,8 @@ public sealed class Skin(SKColor colour, float radius) : Drawing
         {
             var inset = Math.Min(face.Height * 0.12f, 10) + Outline / 2;
             var side = inset + corner * 0.2f;
-            var gloss = new SKRect(face.Left + side, face.Top + inset, face.Right - side, face.Top + inset + Math.Min(face.Height * 0.3f, 40));
+            var gloss = new SKRect(
+                face.Left + side, face.Top + inset, face.Right - side, face.Top + inset + Math.Min(face.Height * 0.3f, 40));
             Box(gloss, Math.Min(corner, gloss.Height / 2), colour.Tint(0.28f));
         }
         if (Outline > 0)

@@ -22,7 +22,8 @@ public sealed class FakeWeb(TimeProvider clock) : IWebClient
         if (IsOffline)
             return Task.FromResult(WebResponse.Failed("offline"));
         var shipped = Path.Combine(Repository.DataPath, "services", address.AbsolutePath);
-        var body = served.GetValueOrDefault(address) ?? (address.Scheme == "builtin" && File.Exists(shipped) ? File.ReadAllBytes(shipped) : null);
+        var body = served.GetValueOrDefault(address)
+            ?? (address.Scheme == "builtin" && File.Exists(shipped) ? File.ReadAllBytes(shipped) : null);
         return Task.FromResult(new WebResponse(body is null ? 404 : 200, clock.GetUtcNow().ToString("R"), body ?? []));
     }
 }

@@ -26,7 +26,9 @@ public sealed class BuildingGallery : IGallery
 
             full.Game.CameraHandler.UpdateFloorIndex(floor);
             full.Game.FloorsManager.Bubbles.DeactivateChatBubble();
-            studio.Shoot($"floor-{floor:00}-{row.FloorName}-full", full.WaitUntil(() => IsCrowded(full.Game.FloorsManager, floor), LongWait));
+            studio.Shoot(
+                $"floor-{floor:00}-{row.FloorName}-full",
+                full.WaitUntil(() => IsCrowded(full.Game.FloorsManager, floor), LongWait));
         }
 
         full.Game.CameraHandler.UpdateFloorIndex(5);
@@ -41,7 +43,8 @@ public sealed class BuildingGallery : IGallery
     {
         studio.Shoot("building-plot", Play(Saves.AfterTutorial().WithStaff(0)));
 
-        var driver = Play(Saves.AfterTutorial().WithStaff(2).WithOperations(3).WithBalance("900B")).Tap("shopButton").Tap("staffTab").Tap("row2/buy");
+        var driver = Play(Saves.AfterTutorial().WithStaff(2).WithOperations(3).WithBalance("900B"))
+            .Tap("shopButton").Tap("staffTab").Tap("row2/buy");
         studio.Shoot("building-new-floor", driver.Wait(3).Tap("unlock/exit"), settle: 0.25);
         driver.Wait(2).Tap("shopButton").Tap("operationsTab").Tap("row3/buy");
         studio.Shoot("building-new-operation", driver.Wait(3).Tap("unlock/exit"), settle: 0.25);
@@ -51,7 +54,10 @@ public sealed class BuildingGallery : IGallery
     {
         var driver = Play(Saves.AfterTutorial());
         foreach (var sky in Repository.Data.Skies)
-            studio.Shoot(Path.GetFileName(sky.Picture), driver.WaitUntil(() => driver.Game.BackgroundHandler.Sky == sky, LongWait), settle: 7);
+            studio.Shoot(
+                Path.GetFileName(sky.Picture),
+                driver.WaitUntil(() => driver.Game.BackgroundHandler.Sky == sky, LongWait),
+                settle: 7);
     }
 
     private static GameDriver Play(Save save)
@@ -64,6 +70,7 @@ public sealed class BuildingGallery : IGallery
     /// <summary>Everyone who can be on the floor is there, and standing still.</summary>
     private static bool IsCrowded(FloorsManager building, int floor) =>
         building.Floors[floor].Characters.All(character => character.IsPresent)
-        && building.VisitorScheduler.Visitors.Count(visitor => visitor.Floor == floor && visitor.Handler?.Pose is { Clip: not null, Walk: null })
+        && building.VisitorScheduler.Visitors
+            .Count(visitor => visitor.Floor == floor && visitor.Handler?.Pose is { Clip: not null, Walk: null })
             == Repository.Data.Rooms[floor].Visitors.Count;
 }

@@ -24,5 +24,6 @@ public sealed class MissionsGallery : IGallery
     }
 
     private static GameDriver Play(int mission, params int[] done) => new Device(Saves.AfterTutorial().AtLevel(3).WithBalance("84K")
-        .WithProducts(mission + 1).WithStaff(2).OnMission(mission, done).With("RandomMissionAdButton", mission < 5 ? 0 : mission == 19 ? 1 : 2)).Play();
+        .WithProducts(mission + 1).WithStaff(2).OnMission(mission, done)
+        .With("RandomMissionAdButton", mission < 5 ? 0 : mission == 19 ? 1 : 2)).Play();
 }

@@ -5,9 +5,12 @@ public sealed class PrestigeGallery : IGallery
     public void Show(Studio studio)
     {
         studio.Shoot("prestige-locked", new Device(Saves.AfterTutorial()).Play().Tap("prestigeButton"));
-        studio.Shoot("prestige-saving-up", new Device(Company("14M")) { Settings = new() { TestMode = true } }.Play().Tap("prestigeButton"));
+        studio.Shoot(
+            "prestige-saving-up",
+            new Device(Company("14M")) { Settings = new() { TestMode = true } }.Play().Tap("prestigeButton"));
 
-        var driver = new Device(Company("3B").With("totalbongs", 12).With("PrestigeStoreItem0Level", 4).With("PrestigeStoreItem3Level", 2)).Play();
+        var driver = new Device(
+            Company("3B").With("totalbongs", 12).With("PrestigeStoreItem0Level", 4).With("PrestigeStoreItem3Level", 2)).Play();
         studio.Shoot("prestige-offer", driver.Tap("prestigeButton"));
         studio.Shoot("prestige-warning", driver.Tap("restart"));
         studio.Shoot("prestige-reward", driver.Tap("warning/yes"), settle: 2);

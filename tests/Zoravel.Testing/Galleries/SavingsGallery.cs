@@ -4,7 +4,8 @@ public sealed class SavingsGallery : IGallery
 {
     public void Show(Studio studio)
     {
-        var driver = new Device(Saves.AfterTutorial().AtLevel(12).WithMoney("totalhrs", "345.6K").WithMoney("totalcapacity", "1.75M")).Play();
+        var driver = new Device(
+            Saves.AfterTutorial().AtLevel(12).WithMoney("totalhrs", "345.6K").WithMoney("totalcapacity", "1.75M")).Play();
         studio.Shoot("savings-empty", driver.Tap("main/savings"));
 
         driver = driver.Relaunch(TimeSpan.FromHours(3));

@@ -12,7 +12,8 @@ public static class Damage
 
     public static IReadOnlyList<string> WildTexts { get; } =
     [
-        "", "0", "-1", "1.5K", "x", "2147483647,-2147483648,99", ",,|;:_/", "1,1,1,1", "../../x", "{}", "XX{0}<color=#", "\0\n\u202E\U0001F600",
+        "", "0", "-1", "1.5K", "x", "2147483647,-2147483648,99", ",,|;:_/", "1,1,1,1",
+        "../../x", "{}", "XX{0}<color=#", "\0\n\u202E\U0001F600",
         new('9', 400), new('9', 2000), new('9', 100_000),
     ];
 
@@ -58,7 +59,8 @@ public static class Damage
         {
             < 3 => random.Pick(WildInts),
             < 6 => random.Pick(WildTexts),
-            6 when example is JsonArray list => new JsonArray([.. Enumerable.Repeat(list, 30).SelectMany(items => items).Take(600).Select(item => item?.DeepClone())]),
+            6 when example is JsonArray list =>
+                new JsonArray([.. Enumerable.Repeat(list, 30).SelectMany(items => items).Take(600).Select(item => item?.DeepClone())]),
             _ => JsonNode.Parse(random.Pick(["null", "[]", "[null]", "{}", "true", "1e999", "-0.5", "99999999999"])),
         };
         return random.Next(8) == 0 ? Remove : node => node.ReplaceWith(wild?.DeepClone());

@@ -119,7 +119,8 @@ public sealed class Mutations(int seed)
     {
         var start = random.Pick(veterans);
         var device = start.Return(random);
-        device.Web.Serve(address, Damage.Json(File.ReadAllBytes(Path.Combine(Repository.DataPath, "services", address.AbsolutePath)), random));
+        var shipped = File.ReadAllBytes(Path.Combine(Repository.DataPath, "services", address.AbsolutePath));
+        device.Web.Serve(address, Damage.Json(shipped, random));
         Survive(start, device, random);
     }
 

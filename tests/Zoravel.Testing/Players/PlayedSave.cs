@@ -12,8 +12,10 @@ public sealed record PlayedSave(Save Save, DateTime Time)
 
     /// <summary>One of each kind of key in the layout that is converted at the first start.</summary>
     public static PlayedSave OfTheOlderLayout { get; } = new(new Save()
-        .With(TutorialDone, 1).With("gamelevel", 5).With("levelindicate", "70").With("female", 1).With("prestigelevel", 2).With("bongBarValue0", 2)
-        .With("completedmission1", 1).With("completedmission2task2", 1).With("missiontocomplete21", 2).With("finalprestigebongvalue3", "500")
+        .With(TutorialDone, 1).With("gamelevel", 5).With("levelindicate", "70").With("female", 1)
+        .With("prestigelevel", 2).With("bongBarValue0", 2)
+        .With("completedmission1", 1).With("completedmission2task2", 1)
+        .With("missiontocomplete21", 2).With("finalprestigebongvalue3", "500")
         .With("territoriesLevel0", "4").With("newgameiconnames0", "espresso").With("newgameiconlabelnames0", "Old Faithful")
         .With("reputationLevel0", "1").With("employeeinfoname0", "Bo").With("employeeinfonameFEMALE", "Jo").With("operationsLevel1", "6")
         .With("fbi2", 1).With("currentlevel9", 1).With("moneyperclickvalue", 25).With("operationCapacityvalue", 10), ManualClock.Start);
@@ -55,7 +57,8 @@ public sealed record PlayedSave(Save Save, DateTime Time)
         // The first-run tutorial takes back the purchases of the section that it repeats.
         if (later.Ints.GetValueOrDefault(TutorialDone) != 1 || damagedKeys.Any(key => key.EndsWith("Length")))
             return;
-        var lost = Save.Ints.Keys.Except(damagedKeys).Where(key => Progress.Any(key.Contains) && later.Ints.GetValueOrDefault(key) < Save.Ints[key]);
+        var lost = Save.Ints.Keys.Except(damagedKeys)
+            .Where(key => Progress.Any(key.Contains) && later.Ints.GetValueOrDefault(key) < Save.Ints[key]);
         Referee.Require(!lost.Any(), $"Progress was lost: {string.Join(", ", lost)}");
         const string earnings = "SkelmarTotalCurrency";
         if (!damagedKeys.Contains(earnings) && MoneyValue.TryParse(Save.Strings.GetValueOrDefault(earnings), out var earned))

@@ -2,7 +2,9 @@ using Zoravel.Game.Online.Cloud.Document;
 
 namespace Zoravel.Testing.Players;
 
-/// <summary>Stretches of random play. A stretch's seed decides its save, its settings, the save that waits in the cloud and every action in it.</summary>
+/// <summary>
+/// Stretches of random play. A stretch's seed decides its save, its settings, the save that waits in the cloud and every action in it.
+/// </summary>
 public static class RandomPlay
 {
     public const int ActionsInAStretch = 1000;
@@ -26,7 +28,8 @@ public static class RandomPlay
         .WithStaff(random.Next(3, 14)).WithProducts(random.Next(3, 18)).WithOperations(random.Next(1, 12)).WithAllToCome()
         .WithBalance($"{random.Next(1, 999)}KB").WithIncome("2B", "9B").With("wildcards", random.Next(4));
 
-    public static Save Late(Random random) => Saves.AfterTutorial().AtLevel(random.Next(55, 70)).OnMission(random.Next(30, 39), 2, 3).Rated()
+    public static Save Late(Random random) => Saves.AfterTutorial().AtLevel(random.Next(55, 70))
+        .OnMission(random.Next(30, 39), 2, 3).Rated()
         .WithWholeBuilding().WithProducts(Repository.Data.GameTabDatas.Count).WithAllToCome()
         .WithBalance($"{random.Next(1, 999)}MBB").WithIncome("2KBB", "9KBB").With("AutoClickerActive", 1)
         .With("prestigelevel", 3).With("ResetSaveData", "0,1").With("totalbongs", random.Next(500));

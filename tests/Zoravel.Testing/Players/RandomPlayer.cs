@@ -17,8 +17,10 @@ public sealed class RandomPlayer
     private static readonly double[] FrameLengths = [1 / 144.0, 1 / 60.0, 0.05, 0.05, 0.1, 0.25, 0.25];
     private static readonly string[] Texts =
     [
-        "a", "Bean There", " ", "   ", "7", "0", "-5", "1.5K", "250B", "9AA", "999ZZ", "1e999", "ann@example.com", "../../x@y.z", "XX", "{0}", "<color=#f00>",
-        "a,b|c;d:e_f", "\"\\", "\n\t\0", "قهوة 12", "咖啡", "e\u0301\u0301", "\U0001F600", "\U00020000", "\uD83D", "\u202E", new('W', 300),
+        "a", "Bean There", " ", "   ", "7", "0", "-5", "1.5K", "250B", "9AA", "999ZZ", "1e999",
+        "ann@example.com", "../../x@y.z", "XX", "{0}", "<color=#f00>",
+        "a,b|c;d:e_f", "\"\\", "\n\t\0", "قهوة 12", "咖啡", "e\u0301\u0301", "\U0001F600", "\U00020000", "\uD83D",
+        "\u202E", new('W', 300),
     ];
 
     private readonly Device device;
@@ -90,8 +92,11 @@ public sealed class RandomPlayer
         for (var step = 0; !Referee.ShowsMainScreen(Driver); step++)
         {
             if (step == MostStepsOut)
-                throw new BrokenGameException($"Nothing leads out. Within reach: {string.Join(", ", Controls().Select(GameDriver.PathOf))}");
-            var control = random.Next(2) == 0 ? Controls().FirstOrDefault() : Controls().MaxBy(node => node is Pressable { TakesBackKey: true });
+                throw new BrokenGameException(
+                    $"Nothing leads out. Within reach: {string.Join(", ", Controls().Select(GameDriver.PathOf))}");
+            var control = random.Next(2) == 0
+                ? Controls().FirstOrDefault()
+                : Controls().MaxBy(node => node is Pressable { TakesBackKey: true });
             if (control is not null)
                 Tap(control);
             if (control is TextField)

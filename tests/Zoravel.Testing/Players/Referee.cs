@@ -21,7 +21,9 @@ public static class Referee
         var menu = game.UI.MainMenuHandler;
         Require(menu.View.Top.Visible && menu.View.Bottom.Visible, "The main screen has lost a bar.");
         Require(!menu.GlobalUnlockInProcess && !menu.GlobalPrestigeStoreTutorialActive, "Automatic taps stay hidden on the main screen.");
-        Require(!wallet.CloudDataAvailable && !game.Store.IsSealed || driver.Device.System.QuitRequested, "Play goes on, but is no longer saved.");
+        Require(
+            !wallet.CloudDataAvailable && !game.Store.IsSealed || driver.Device.System.QuitRequested,
+            "Play goes on, but is no longer saved.");
     }
 
     /// <summary>Taps the world of a main screen, which must earn.</summary>
@@ -72,7 +74,8 @@ public static class Referee
             saved.SavedAccessoryDatas.Select(accessory => accessory.Unlocked), saved.SavedFloorDatas.Select(floor => floor.Unlocked),
             game.Products.Select(product => product.Level.Value),
         ];
-        return $"{wallet.PerClick.Base} a tap, {wallet.PerSecond.Base} a second, {wallet.ExpenseCurrency} spent, {saved.GoldKey.Value} keys, " +
+        return $"{wallet.PerClick.Base} a tap, {wallet.PerSecond.Base} a second, {wallet.ExpenseCurrency} spent, " +
+            $"{saved.GoldKey.Value} keys, " +
             $"levels {string.Join(" / ", levels.Select(list => string.Join(' ', list)))}";
     }
 }

@@ -32,7 +32,9 @@ public class LevelTests
 
         driver.TapWorld().Wait(3);
 
-        Assert.Equal(("LEVEL 2", 1, 2), (driver.Text("main/level"), driver.Device.Audio.TimesHeard("level-up"), driver.Stored.Ints["gamelevel"]));
+        Assert.Equal(
+            ("LEVEL 2", 1, 2),
+            (driver.Text("main/level"), driver.Device.Audio.TimesHeard("level-up"), driver.Stored.Ints["gamelevel"]));
     }
 
     [Theory]

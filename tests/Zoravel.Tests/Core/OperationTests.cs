@@ -17,7 +17,9 @@ public sealed class OperationTests
         var (rate, capacity) = unit == "hr" ? (60 + benefit, 100) : ((MoneyValue)60, 100 + benefit);
         var driver = Open("operations", Saves.AfterTutorial().WithOperations(2, level: 2).WithBalance("10K")
             .With("SkelmarResetOperationHour", 10).With("SkelmarResetOperationStorage", 20).With("SkelmarResetOperationPercent", 25));
-        Assert.EndsWith($"+{bonus}% | LV 2 | +{Repository.Money.MegaShortForm(benefit)} / {unit} | {Repository.Money.Display(price)}", driver.Text($"row{row}"));
+        Assert.EndsWith(
+            $"+{bonus}% | LV 2 | +{Repository.Money.MegaShortForm(benefit)} / {unit} | {Repository.Money.Display(price)}",
+            driver.Text($"row{row}"));
 
         var stored = driver.Tap($"row{row}/buy").CrashAndRelaunch().Stored;
 

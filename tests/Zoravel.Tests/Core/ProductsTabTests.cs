@@ -59,7 +59,8 @@ public class ProductsTabTests
     [Fact]
     public void After_a_prestige_a_product_is_bought_back_directly_with_its_name_and_icon()
     {
-        var driver = new Device(Player.WithProducts(1).With("Product1NewGameEditableName", "Old Faithful").WithBalance($"{PriceOf(0)}")).Play();
+        var driver = new Device(
+            Player.WithProducts(1).With("Product1NewGameEditableName", "Old Faithful").WithBalance($"{PriceOf(0)}")).Play();
         driver.Game.UI.ResetElements();
         Assert.Equal("LV 0", driver.Tap("shopButton").Text("products/row0/level"));
 

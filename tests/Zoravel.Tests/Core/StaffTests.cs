@@ -11,7 +11,8 @@ public sealed class StaffTests
     {
         var listed = Repository.Data.CharacterDatas[1].LevelData[1];
         var (price, perTap) = (listed.LevelPrice / 3 * 85 / 100, listed.LevelBenefit * 120 / 100);
-        var save = Saves.AfterTutorial().WithStaff(2).With("SkelmarSavedCharacterDataLevel1", 1).WithBalance($"{price + 7}").WithIncome("5K", "0")
+        var save = Saves.AfterTutorial().WithStaff(2).With("SkelmarSavedCharacterDataLevel1", 1)
+            .WithBalance($"{price + 7}").WithIncome("5K", "0")
             .With("SkelmarResetPerClick", 20).With("SkelmarResetExpandPercent", 15).With("FounderUpgraded", founderConfirmed);
         var driver = Open("staff", save);
         Assert.Equal($"#2 | Poppy | Barista | LV 1 | {perTap} / tap | {Repository.Money.Display(price)}", driver.Text("row1"));

@@ -65,7 +65,8 @@ public class WalletTests
     {
         var save = Saves.AfterTutorial().With("gamescore", "12 beans").With("gamelevel", int.MaxValue)
             .With("SkelmarSavedOperationDatasLength", int.MaxValue)
-            .With("SkelmarPerClickPercentCurrencyLength", 1).With("pcpc0", 50f).With("pcpct0", new DateTime(2099, 2, 1)).With("pcpct0dateTime.Day", 31);
+            .With("SkelmarPerClickPercentCurrencyLength", 1).With("pcpc0", 50f)
+            .With("pcpct0", new DateTime(2099, 2, 1)).With("pcpct0dateTime.Day", 31);
 
         var driver = new Device(save).Play();
 

@@ -77,5 +77,6 @@ public class PaidOnceTests
     }
 
     private static string WithoutTimes(Save save) =>
-        string.Concat(save.Ints.Where(entry => !entry.Key.Contains("dateTime."))) + string.Concat(save.Strings) + string.Concat(save.Floats);
+        string.Concat(save.Ints.Where(entry => !entry.Key.Contains("dateTime.")))
+        + string.Concat(save.Strings) + string.Concat(save.Floats);
 }

@@ -40,7 +40,9 @@ public sealed class PrestigeTests
         Assert.Equal(100 * tier.Multiplier, wallet.Currency);
         Assert.Equal(3 + tier.Keys, saved.GoldKey.Value);
         Assert.Equal((2, "0,2"), (driver.Stored.Ints["prestigelevel"], driver.Stored.Strings["ResetSaveData"]));
-        Assert.Equal([1, 1, 0, 0], new[] { saved.Level.Value, wallet.TotalMoneyPerClick, wallet.TotalMoneyPerSecond, wallet.ExpenseCurrency });
+        Assert.Equal(
+            [1, 1, 0, 0],
+            new[] { saved.Level.Value, wallet.TotalMoneyPerClick, wallet.TotalMoneyPerSecond, wallet.ExpenseCurrency });
         Assert.Equal(1, saved.SavedCharacterDatas.Sum(staff => staff.Level));
         Assert.Equal(0, saved.SavedOperationDatas.Sum(operation => operation.Level));
         Assert.Equal(0, driver.Game.Products.Sum(product => product.Level.Value));

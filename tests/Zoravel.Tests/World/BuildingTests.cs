@@ -93,12 +93,17 @@ public sealed class BuildingTests
     [InlineData("rooms/cafe.json", "\"sip\", \"chat\", \"phone\", ", "", "at least two triggers")]
     [InlineData("rooms/bakery.json", "browser", "regular", "needs more sides")]
     [InlineData("visitor-acts.json", @"\[\[""sip""\]\]", "[[]]", "each variant a pose")]
-    [InlineData("visitor-acts.json", @".*""name"": ""come-back"".*", "{ \"name\": \"go\", \"variants\": [[\"cross\"]] }", "no animation to draw but the entry")]
+    [InlineData(
+        "visitor-acts.json",
+        @".*""name"": ""come-back"".*",
+        "{ \"name\": \"go\", \"variants\": [[\"cross\"]] }",
+        "no animation to draw but the entry")]
     [InlineData("visitor-acts.json", "\"forceToAnimation\": \"wander\"", "\"forceToAnimation\": \"perform\"", "substitutes lead to none")]
     [InlineData("visitor-acts.json", "\"next\": \"inside\"", "\"next\": \"cross\"", "go round for ever")]
     public void UnsoundSceneryIsRefused(string file, string pattern, string replacement, string complaint)
     {
-        var refusal = Assert.Throws<DesignException>(() => Repository.DataWith($"tables/{file}", text => Regex.Replace(text, pattern, replacement)));
+        var refusal = Assert.Throws<DesignException>(
+            () => Repository.DataWith($"tables/{file}", text => Regex.Replace(text, pattern, replacement)));
 
         Assert.Contains(complaint, refusal.Message);
     }

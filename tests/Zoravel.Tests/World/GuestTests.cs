@@ -6,7 +6,8 @@ public sealed class GuestTests
 {
     internal static Save ReadyForPrestige() => Saves.AfterTutorial().AtLevel(12).WithWholeBuilding().WithBalance("3B");
 
-    internal static void Restart(GameDriver driver) => driver.Tap("prestigeButton").Tap("restart").Tap("warning/yes").Wait(2).Tap("reward/okay");
+    internal static void Restart(GameDriver driver) =>
+        driver.Tap("prestigeButton").Tap("restart").Tap("warning/yes").Wait(2).Tap("reward/okay");
 
     [Theory]
     [InlineData(1)]

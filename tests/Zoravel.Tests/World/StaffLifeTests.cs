@@ -46,7 +46,9 @@ public sealed class StaffLifeTests
 
         for (var second = 0; second < 90; second++, driver.Wait(1))
         {
-            var floor = Assert.Single(floors.Index(), floor => floor.Item.Characters.Any(member => member is { Name: "CLEANER", Visible: true, IsPresent: true }));
+            var floor = Assert.Single(
+                floors.Index(),
+                floor => floor.Item.Characters.Any(member => member is { Name: "CLEANER", Visible: true, IsPresent: true }));
             if (round.LastOrDefault() != floor.Index)
                 round.Add(floor.Index);
             driver.Game.FloorsManager.UpdateCharacter();

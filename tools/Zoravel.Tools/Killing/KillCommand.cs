@@ -36,8 +36,9 @@ internal sealed class KillCommand(string executable) : IDisposable
         }, TaskCreationOptions.LongRunning)));
         var mostLost = Math.Max(1, Math.Ceiling(lives.Max(life => life.SecondsLost)));
         Console.WriteLine(
-            $"{lives.Count} kills, {lives.Count(life => life.EndedInAWrite)} of them in the middle of a write, amid {lives.Sum(life => life.Purchases)} " +
-            $"purchases. Every save was consistent, and the oldest lacked at most {mostLost} s of play.");
+            $"{lives.Count} kills, {lives.Count(life => life.EndedInAWrite)} of them in the middle of a write, " +
+            $"amid {lives.Sum(life => life.Purchases)} purchases. " +
+            $"Every save was consistent, and the oldest lacked at most {mostLost} s of play.");
         return 0;
     }
 
@@ -94,7 +95,8 @@ internal sealed class KillCommand(string executable) : IDisposable
         var lost = age.Elapsed.TotalSeconds - (Shopper.SecondsPlayed(after) - Shopper.SecondsPlayed(before));
         Referee.Require(lost <= OldestSaveSeconds, $"The save lacks {lost:0} s of play.");
         shopper.RequireConsistent(after);
-        var complaint = File.ReadLines(Path.Combine(Folder, "zoravel.log")).FirstOrDefault(line => line.Contains(" Error:") || line.Contains(" Critical:"));
+        var complaint = File.ReadLines(Path.Combine(Folder, "zoravel.log"))
+            .FirstOrDefault(line => line.Contains(" Error:") || line.Contains(" Critical:"));
         Referee.Require(complaint is null, $"The game logged: {complaint}");
         var endedInAWrite = File.Exists(draft) && File.GetLastWriteTime(draft) > game.ExitTime - age.Elapsed;
         return new Life(Shopper.Purchases(after) - Shopper.Purchases(before), lost, endedInAWrite);

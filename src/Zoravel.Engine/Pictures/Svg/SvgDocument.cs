@@ -13,7 +13,8 @@ public sealed class SvgDocument
     [
         "xmlns", "viewBox", "id", "href", "transform", "clip-path", "clip-rule", "opacity", "color",
         "d", "x", "y", "width", "height", "cx", "cy", "r", "rx", "ry", "x1", "y1", "x2", "y2",
-        "fill", "fill-opacity", "fill-rule", "stroke", "stroke-opacity", "stroke-width", "stroke-linecap", "stroke-linejoin", "stroke-dasharray",
+        "fill", "fill-opacity", "fill-rule",
+        "stroke", "stroke-opacity", "stroke-width", "stroke-linecap", "stroke-linejoin", "stroke-dasharray",
         "gradientUnits", "offset", "stop-color", "stop-opacity",
     ];
 

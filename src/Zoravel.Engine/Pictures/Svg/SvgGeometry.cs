@@ -7,7 +7,8 @@ internal static class SvgGeometry
     public static SKPath OutlineOf(XElement shape)
     {
         if (shape.Name.LocalName == "path")
-            return SKPath.ParseSvgPathData(shape.Text("d") ?? "") ?? throw new InvalidDataException($"\"{shape.Text("d")}\" is not a path.");
+            return SKPath.ParseSvgPathData(shape.Text("d") ?? "")
+                ?? throw new InvalidDataException($"\"{shape.Text("d")}\" is not a path.");
 
         using var outline = new SKPathBuilder();
         switch (shape.Name.LocalName)
@@ -43,7 +44,8 @@ internal static class SvgGeometry
     public static SKMatrix TransformOf(XElement element)
     {
         var matrix = SKMatrix.Identity;
-        foreach (var step in element.Text("transform")?.Split(')', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries) ?? [])
+        var steps = element.Text("transform")?.Split(')', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
+        foreach (var step in steps ?? [])
         {
             var words = step.Split('(');
             matrix = matrix.PreConcat((words[0], SvgValues.ParseList(words[^1])) switch

@@ -7,9 +7,12 @@ namespace Zoravel.Engine.Pictures.Svg;
 internal static class SvgValues
 {
     public static SKColor Colour(string text) =>
-        SKColor.TryParse(text, out var colour) ? colour : throw new InvalidDataException($"The SVG colour \"{text}\" is not written as #RRGGBB.");
+        SKColor.TryParse(text, out var colour)
+            ? colour
+            : throw new InvalidDataException($"The SVG colour \"{text}\" is not written as #RRGGBB.");
 
-    public static SKColor Faded(this SKColor colour, float opacity) => colour.WithAlpha((byte)MathF.Round(colour.Alpha * Math.Clamp(opacity, 0, 1)));
+    public static SKColor Faded(this SKColor colour, float opacity) =>
+        colour.WithAlpha((byte)MathF.Round(colour.Alpha * Math.Clamp(opacity, 0, 1)));
 
     public static float[] ParseList(string text) => Array.ConvertAll(text.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries), Parse);
 

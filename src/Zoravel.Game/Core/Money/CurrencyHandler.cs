@@ -2,7 +2,9 @@ using Zoravel.Game.Core.Levels;
 
 namespace Zoravel.Game.Core.Money;
 
-/// <summary>The wallet. It lives in memory and goes into every write of the store; its once-a-second income is the game's heartbeat.</summary>
+/// <summary>
+/// The wallet. It lives in memory and goes into every write of the store; its once-a-second income is the game's heartbeat.
+/// </summary>
 public sealed class CurrencyHandler(GameManager game)
 {
     private const int TicksBetweenSaves = 10;

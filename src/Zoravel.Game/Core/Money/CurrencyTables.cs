@@ -15,7 +15,9 @@ internal static class CurrencyTables
             .Require(row => row.CurrencyValue.All(char.IsAsciiDigit), row => $"currencyValue \"{row.CurrencyValue}\" is not digits");
         var suffixes = folder.Table<CurrencyConversionData>("money-suffixes.json")
             .RequireCount(CurrencyConverter.FirstGeneratedPower)
-            .Require((row, index) => index == 0 || row.CurrencyNonStandardId is [< '0' or > '9', ..], _ => "a suffix must begin with a letter");
+            .Require(
+                (row, index) => index == 0 || row.CurrencyNonStandardId is [< '0' or > '9', ..],
+                _ => "a suffix must begin with a letter");
         return new CurrencyConverter(notation, suffixes);
     }
 }

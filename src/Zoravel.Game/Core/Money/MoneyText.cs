@@ -11,6 +11,7 @@ public static class MoneyText
     public static bool TryParse(string text, out MoneyValue amount)
     {
         amount = 0;
-        return text.Length <= MostDigits && MoneyValue.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out amount);
+        return text.Length <= MostDigits
+            && MoneyValue.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out amount);
     }
 }

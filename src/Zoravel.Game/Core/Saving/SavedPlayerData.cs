@@ -128,9 +128,13 @@ public sealed class SavedPlayerData(KeyValueStore store)
         new(i => $"SkelmarSavedOperationDataAnimation{i}", record => record.Animation, (record, value) => record.Animation = value));
 
     public RecordList<SaveFloorData> SavedFloorDatas { get; } = new(store, "SkelmarSavedFloorDatasLength",
-        new RecordField<SaveFloorData>(i => $"SkelmraSavedFloorData{i}Unlocked", record => record.Unlocked, (record, value) => record.Unlocked = value));
+        new RecordField<SaveFloorData>(
+            i => $"SkelmraSavedFloorData{i}Unlocked",
+            record => record.Unlocked,
+            (record, value) => record.Unlocked = value));
 
-    private BoostList[] BoostLists => [CapacityPercentCurrency, CapacityHourPercentCurrency, PerClickPercentCurrency, PerSecondPercentCurrency];
+    private BoostList[] BoostLists =>
+        [CapacityPercentCurrency, CapacityHourPercentCurrency, PerClickPercentCurrency, PerSecondPercentCurrency];
 
     public Pref<int> FounderCharacterIndexOf(int gender) => store.Int("FounderCharacterIndex" + gender, 0, 0, 3);
 

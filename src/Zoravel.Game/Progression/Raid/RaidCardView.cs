@@ -28,7 +28,8 @@ internal sealed class RaidCardView : Dialog
             new Plate(Skin.Baize).High(ShowcaseHeight).Holding(
                 rays = new Spinner("effects/rays", ShowcaseHeight, degreesPerSecond: 40).CentredAt(x, y),
                 new Performer(scale: 1.6f).Perform(people.Frames("inspector-2", "look-around")).StandingAt(x - 330, 530),
-                new Performer(scale: 1.6f) { Mirrored = true }.Perform(people.Frames("inspector-1", "look-around")).StandingAt(x + 330, 530),
+                new Performer(scale: 1.6f) { Mirrored = true }
+                    .Perform(people.Frames("inspector-1", "look-around")).StandingAt(x + 330, 530),
                 picture = new Sprite(null, 378, 504) { Rotation = -3 }.CentredAt(x, y).PoppingIn(0.3f, 0.45),
                 halvedNote = new Pill(Skin.BerryPill, TextStyle.Button) { Name = "halved", Rotation = -6 }.Wide(560).CentredAt(x, 480)),
             description = new Label(TextStyle.Body, lines: 2),

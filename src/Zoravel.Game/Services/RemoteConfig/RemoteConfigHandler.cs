@@ -8,7 +8,8 @@ public sealed class RemoteConfigHandler(GameManager game)
     /// <summary>Only carried in the cloud document.</summary>
     public Pref<bool> OperationAdDeactivated { get; } = game.Store.Flag("OperationAdDeactivated");
 
-    public Pref<int> RemoteLanguageBundleVersion { get; } = game.Store.Int("RemoteLanguageBundleVersion" + game.Platform.Application.Version);
+    public Pref<int> RemoteLanguageBundleVersion { get; } =
+        game.Store.Int("RemoteLanguageBundleVersion" + game.Platform.Application.Version);
 
     /// <summary>The video networks in the order in which they are asked.</summary>
     public Pref<string[]> AdNetworkSequence { get; } =
@@ -20,7 +21,9 @@ public sealed class RemoteConfigHandler(GameManager game)
     public void OnInitialise() => game.Scheduler.Start(async clock =>
     {
         var address = game.TestMode ? game.Settings.RemoteConfigTestUrl : game.Settings.RemoteConfigUrl;
-        game.Log.LogInformation("Remote configuration: {Address}", address.GetComponents(UriComponents.SchemeAndServer | UriComponents.Path, UriFormat.Unescaped));
+        game.Log.LogInformation(
+            "Remote configuration: {Address}",
+            address.GetComponents(UriComponents.SchemeAndServer | UriComponents.Path, UriFormat.Unescaped));
         var request = game.Platform.Web.Get(address);
         await clock.Finished(request);
 
@@ -28,7 +31,8 @@ public sealed class RemoteConfigHandler(GameManager game)
         if (response.IsSuccess && JsonValue.ParseObject(response.Text) is { } document)
             ProcessJsonData(document[PlatformKey]);
         else
-            game.Log.LogWarning("RemoteConfigHandler ERROR: {Error}", response.IsSuccess ? "the body is not a JSON object" : response.Error);
+            game.Log.LogWarning(
+                "RemoteConfigHandler ERROR: {Error}", response.IsSuccess ? "the body is not a JSON object" : response.Error);
         RemoteFetchCompleted = true;
     });
 

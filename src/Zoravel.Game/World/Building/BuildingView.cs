@@ -28,7 +28,8 @@ public sealed class BuildingView : Node
         Add(roof = new Node
         {
             new Sprite(pictures["building/roof"]),
-            new Sprite(pictures["building/sign"]).At(260, 0).Holding(new CompanySign(companyName).At(120, 12, 410, 76).Named("companySign")),
+            new Sprite(pictures["building/sign"]).At(260, 0)
+                .Holding(new CompanySign(companyName).At(120, 12, 410, 76).Named("companySign")),
         }.Named("roof"));
     }
 

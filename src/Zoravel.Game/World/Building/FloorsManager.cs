@@ -17,7 +17,8 @@ public sealed class FloorsManager
         var activeTriggers = new HashSet<string>();
         floors = [.. game.Data.Rooms.Select((_, number) => new Floor(game, number, Tempo, activeTriggers))];
         founderDesk = new FounderDesk(Saved, floors[0], game.Data.Rooms[0]);
-        View = new BuildingView(game.Data.Pictures, [.. floors.Select(floor => floor.Storey)], () => Saved.CompanyName.Value).Named("building");
+        View = new BuildingView(game.Data.Pictures, [.. floors.Select(floor => floor.Storey)], () => Saved.CompanyName.Value)
+            .Named("building");
         VisitorScheduler = new VisitorScheduler(game, floors.Select(floor => floor.Storey));
         Bubbles = new SpeechBubbles(game, View);
         Smoke = new SmokeEffects(game, View);

@@ -60,13 +60,17 @@ internal sealed class RoomLoader(DataFolder folder, DataHandler data)
         folder.Rows($"{file} customers", room.Customers)
             .Require(seat => data.People.HasLook(seat.Look), seat => $"there is no look \"{seat.Look}\"")
             .Require(seat => seat.Triggers.Count >= 2, _ => "a customer needs at least two triggers")
-            .Require(seat => seat.Triggers.Select(CustomerSeat.ClipOf).Append(CustomerSeat.IdleClip).All(data.People.HasClip), _ => "a trigger has no clip")
+            .Require(
+                seat => seat.Triggers.Select(CustomerSeat.ClipOf).Append(CustomerSeat.IdleClip).All(data.People.HasClip),
+                _ => "a trigger has no clip")
             .Require(seat => seat.Food.Pictures.Count > 0, _ => "a customer needs food");
     }
 
     private void CheckGroundFloor(string file, RoomLayout room)
     {
-        if (room.FounderDesk is null || room.Staff is not [var first, ..] || first.Name != data.CharacterDatas[CharacterData.FounderIndex].CharacterName)
+        if (room.FounderDesk is null
+            || room.Staff is not [var first, ..]
+            || first.Name != data.CharacterDatas[CharacterData.FounderIndex].CharacterName)
             throw new DesignException($"{file}: the ground floor needs the founder's desk, and the founder first among its staff");
         if (!HasAllSides(Act.Entrance, room.Entrance))
             throw new DesignException($"{file}: the entrance needs more sides");

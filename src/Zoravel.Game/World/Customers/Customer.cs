@@ -23,8 +23,10 @@ public sealed class Customer
         (this.game, this.seat, this.activeTriggers) = (game, seat, activeTriggers);
         clips = seat.Triggers.Distinct().ToDictionary(trigger => trigger, CustomerSeat.ClipOf);
         fidgeting = game.Scheduler.NewRoutine();
-        figure = storey.Place(new Performer(scale: 1) { Name = seat.Look, Mirrored = seat.Flip, FrameSeconds = 0.22f, Visible = false }, seat.X, seat.Y);
-        dishes = [.. seat.Food.Pictures.Select(picture => storey.Place(new Piece(picture, seat.Food.X, seat.Food.Y, seat.Food.Depth)).Hidden())];
+        figure = storey.Place(
+            new Performer(scale: 1) { Name = seat.Look, Mirrored = seat.Flip, FrameSeconds = 0.22f, Visible = false }, seat.X, seat.Y);
+        dishes = [.. seat.Food.Pictures
+            .Select(picture => storey.Place(new Piece(picture, seat.Food.X, seat.Food.Y, seat.Food.Depth)).Hidden())];
         figure.Shown += () => Serve(Random.OneOf(dishes));
     }
 

@@ -11,8 +11,10 @@ public sealed class ParticleHandler
     private static readonly SKPoint Start = new(Screen.CentreX, 1000);
 
     private readonly ObjectPool<ParticleTween> coins = new(2 * PiecesInBurst, () => new("icons/coin", Start, TopBar.CoinPosition));
-    private readonly ObjectPool<ParticleTween> keys = new(PiecesInBurst, () => new("icons/key", Start, MainScreenView.PrestigeStorePosition));
-    private readonly FloatingAmount gain = new FloatingAmount(TextStyle.Banner.In(Palette.Gold), width: 660, rise: 300, seconds: 1).Named("gain").Hidden();
+    private readonly ObjectPool<ParticleTween> keys =
+        new(PiecesInBurst, () => new("icons/key", Start, MainScreenView.PrestigeStorePosition));
+    private readonly FloatingAmount gain =
+        new FloatingAmount(TextStyle.Banner.In(Palette.Gold), width: 660, rise: 300, seconds: 1).Named("gain").Hidden();
 
     public ParticleHandler(GameManager game) => game.Layers.Effects.Holding(coins, keys, gain);
 

@@ -41,7 +41,8 @@ internal sealed class Hud(GameManager game, MainScreenView view, DoubleMoney dou
     {
         var money = game.CurrencyConverter;
         view.Top.ShowIncome(money.Display(Wallet.PerSecond), money.Display(Wallet.PerClick));
-        game.ObjectPoolerCanvas.UpdateDollarMovementText(money.MegaShortForm(Wallet.TotalMoneyPerClick * (doubleMoney.DoubleMoneyActive ? 2 : 1)));
+        game.ObjectPoolerCanvas.UpdateDollarMovementText(
+            money.MegaShortForm(Wallet.TotalMoneyPerClick * (doubleMoney.DoubleMoneyActive ? 2 : 1)));
     }
 
     private void ShowLevel() => view.Top.ShowLevel(Wallet.Level.CurrentPlayerLevel, Wallet.Level.Percent / 100f);

@@ -52,7 +52,8 @@ public sealed class MainScreenView : Node
 
     public MenuButton Leaderboard { get; } = Docked("ranks", "icons/ranks", "MainMenu/ranks", 876);
 
-    public MenuButton Prestige { get; } = new("prestigeButton", "icons/prestige", null, ButtonStyle.Attention, SKRect.Create(24, 280, 124, 134));
+    public MenuButton Prestige { get; } =
+        new("prestigeButton", "icons/prestige", null, ButtonStyle.Attention, SKRect.Create(24, 280, 124, 134));
 
     public MenuButton PrestigeStore { get; } =
         new("prestigeStoreButton", "icons/prestige-store", null, ButtonStyle.Primary, SKRect.Create(24, 428, 124, 134));
@@ -87,7 +88,10 @@ public sealed class MainScreenView : Node
     }
 
     /// <summary>A long amount may wrap after any of its commas.</summary>
-    public string ExactBalance { set => popups[(int)InfoKind.Balance].Text.Text = value.Length > 20 ? value.Replace(",", ",\u200B") : value; }
+    public string ExactBalance
+    {
+        set => popups[(int)InfoKind.Balance].Text.Text = value.Length > 20 ? value.Replace(",", ",\u200B") : value;
+    }
 
     public void ShowAutoClick(bool on) =>
         (AutoClick.Style, AutoClick.Caption.Phrase) = on ? (ButtonStyle.Buy, "MainMenu/autoOn") : (ButtonStyle.Plain, "MainMenu/autoOff");

@@ -48,7 +48,8 @@ public sealed class TopBar : Node
 
     public string PerTap => perTap.Label.Text;
 
-    public void ShowIncome(string perSecondText, string perTapText) => (perSecond.Label.Text, perTap.Label.Text) = (perSecondText, perTapText);
+    public void ShowIncome(string perSecondText, string perTapText) =>
+        (perSecond.Label.Text, perTap.Label.Text) = (perSecondText, perTapText);
 
     /// <summary>The bar glides forwards and jumps back.</summary>
     public void ShowLevel(int number, float share)

@@ -19,7 +19,8 @@ internal sealed class PartLibrary(DataFolder folder)
 
     public void Draw(SKCanvas canvas, string part, Dye? dye = null, SKPoint at = default)
     {
-        var picture = parsed.GetOrAdd((part, dye), key => new SvgDocument(folder.ReadText($"art/people/{key.Part}.svg")).Record(key.Dye?.Colour));
+        var picture = parsed.GetOrAdd(
+            (part, dye), key => new SvgDocument(folder.ReadText($"art/people/{key.Part}.svg")).Record(key.Dye?.Colour));
         canvas.DrawPicture(picture, at.X - picture.CullRect.MidX, at.Y - picture.CullRect.MidY);
     }
 }

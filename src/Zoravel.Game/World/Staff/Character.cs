@@ -87,7 +87,8 @@ public sealed class Character : Performer
         base.Tick(seconds);
     }
 
-    private void FollowTempo() => Perform(clips[(int)tempo.Pace]).FrameSeconds = tempo.Pace == StaffPace.Resting ? RestFrameSeconds : WorkFrameSeconds;
+    private void FollowTempo() =>
+        Perform(clips[(int)tempo.Pace]).FrameSeconds = tempo.Pace == StaffPace.Resting ? RestFrameSeconds : WorkFrameSeconds;
 
     private void ShowPresence(bool gently)
     {

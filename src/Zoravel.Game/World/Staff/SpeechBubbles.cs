@@ -69,8 +69,14 @@ public sealed class SpeechBubbles
     }
 
     private (Lines, Lines) LinesOf(CharacterData member) => (
-        new Lines("DialogueThink/" + member.LocalizedKey, member.ThinkDialogueLength, game.Store.Numbers(member.CharacterName + "Thinking", ',')),
-        new Lines("DialogueTalk/" + member.LocalizedKey, member.TalkDialogueLength, game.Store.Numbers(member.CharacterName + "Talking", ',')));
+        new Lines(
+            "DialogueThink/" + member.LocalizedKey,
+            member.ThinkDialogueLength,
+            game.Store.Numbers(member.CharacterName + "Thinking", ',')),
+        new Lines(
+            "DialogueTalk/" + member.LocalizedKey,
+            member.TalkDialogueLength,
+            game.Store.Numbers(member.CharacterName + "Talking", ',')));
 
     /// <param name="Seen">The positions, from 0, of the lines shown since all were last used up. Their terms count from 1.</param>
     private sealed record Lines(string Stem, int Count, Pref<int[]> Seen)

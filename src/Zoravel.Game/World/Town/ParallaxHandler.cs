@@ -1,6 +1,8 @@
 namespace Zoravel.Game.World.Town;
 
-/// <summary>The four layers of the town. They sink as the camera nears the roof, the nearest fastest, and lie lower behind a taller building.</summary>
+/// <summary>
+/// The four layers of the town. They sink as the camera nears the roof, the nearest fastest, and lie lower behind a taller building.
+/// </summary>
 public sealed class ParallaxHandler : Node
 {
     /// <summary>The layers move only while the camera is within this many world units of its upper limit.</summary>

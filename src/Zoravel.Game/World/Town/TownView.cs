@@ -21,7 +21,12 @@ public sealed class TownView : Node
             sky,
             layers = new ParallaxHandler(pictures, new TweenBoat(pictures["town/boat"], random)),
             night,
-            snow = new Node { new SnowParticleHandler(22, random), new SnowParticleHandler(32, random), new SnowParticleHandler(44, random) }.Named("snow"));
+            snow = new Node
+            {
+                new SnowParticleHandler(22, random),
+                new SnowParticleHandler(32, random),
+                new SnowParticleHandler(44, random),
+            }.Named("snow"));
         Clips = true;
         change = AddTween(Blend);
     }

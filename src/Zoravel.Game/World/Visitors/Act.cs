@@ -50,7 +50,8 @@ public sealed record Act(string Name, IReadOnlyList<AnimationData> Animations, I
 /// <param name="Variants">One is drawn; of its poses the one for the visitor's side is shown, or else the first.</param>
 /// <param name="FixedSide">Where the visitor goes first.</param>
 /// <param name="ForceToAnimation">Played instead while this one is blocked; this one then comes next.</param>
-public sealed record AnimationData(string Name, IReadOnlyList<IReadOnlyList<string>> Variants, int? FixedSide = null, string? ForceToAnimation = null);
+public sealed record AnimationData(
+    string Name, IReadOnlyList<IReadOnlyList<string>> Variants, int? FixedSide = null, string? ForceToAnimation = null);
 
 /// <summary>A pose of a visitor.</summary>
 /// <param name="Clip">Of the people rig. Without one the visitor is out of sight.</param>
@@ -58,7 +59,12 @@ public sealed record AnimationData(string Name, IReadOnlyList<IReadOnlyList<stri
 /// <param name="LoopTime">Seconds; without them it lasts 18 to 29, drawn once.</param>
 /// <param name="Inside">The room whose door shows that it is occupied meanwhile.</param>
 public sealed record SpecialCharacter(
-    string Name, string? Clip = null, int? Side = null, float? LoopTime = null, ERoomType Inside = ERoomType.None, SpecialCharacterMovement? Walk = null)
+    string Name,
+    string? Clip = null,
+    int? Side = null,
+    float? LoopTime = null,
+    ERoomType Inside = ERoomType.None,
+    SpecialCharacterMovement? Walk = null)
 {
     /// <summary>Animations that are blocked once this pose has been shown.</summary>
     public string[] Blocks { get; init; } = [];
@@ -78,7 +84,8 @@ public sealed record SpecialCharacterMovement(int To, string? Next = null, bool 
 }
 
 /// <summary>Hands the visitor to another act, if the room that it enters is free.</summary>
-public sealed record SwapSpecialCharactersData(string Act, ERoomType OnExitRoomType = ERoomType.None, ERoomType OnEnterRoomType = ERoomType.None);
+public sealed record SwapSpecialCharactersData(
+    string Act, ERoomType OnExitRoomType = ERoomType.None, ERoomType OnEnterRoomType = ERoomType.None);
 
 public enum ERoomType
 {

@@ -11,7 +11,9 @@ internal static class ActLoader
     {
         var acts = folder.Table<Act>(File)
             .RequireUnique(act => act.Name)
-            .Require(act => act.OnEnterAnimation is null || HasAnimation(act, act.OnEnterAnimation), act => $"there is no animation \"{act.OnEnterAnimation}\"")
+            .Require(
+                act => act.OnEnterAnimation is null || HasAnimation(act, act.OnEnterAnimation),
+                act => $"there is no animation \"{act.OnEnterAnimation}\"")
             .Require(act => act.OrdinaryAnimations().Any(), _ => "there is no animation to draw but the entry")
             .ToDictionary(act => act.Name);
         if (acts.GetValueOrDefault(Act.Entrance) is not { Animations.Count: >= 2 })
@@ -21,15 +23,27 @@ internal static class ActLoader
         {
             folder.Rows($"{File} {act.Name} animations", act.Animations)
                 .RequireUnique(animation => animation.Name)
-                .Require(animation => animation.Variants.Count > 0 && animation.Variants.All(poses => poses.Count > 0), _ => "it needs a variant, and each variant a pose")
-                .Require(animation => animation.Variants.All(poses => poses.All(name => HasPose(act, name))), _ => "it names a pose that does not exist")
-                .Require(animation => ReachesFreeAnimation(act, animation.Name), _ => "it can be blocked, and its substitutes lead to none that cannot");
+                .Require(
+                    animation => animation.Variants.Count > 0 && animation.Variants.All(poses => poses.Count > 0),
+                    _ => "it needs a variant, and each variant a pose")
+                .Require(
+                    animation => animation.Variants.All(poses => poses.All(name => HasPose(act, name))),
+                    _ => "it names a pose that does not exist")
+                .Require(
+                    animation => ReachesFreeAnimation(act, animation.Name),
+                    _ => "it can be blocked, and its substitutes lead to none that cannot");
             folder.Rows($"{File} {act.Name} poses", act.Poses)
                 .RequireUnique(pose => pose.Name)
                 .Require(pose => pose.Clip is null || people.HasClip(pose.Clip), pose => $"there is no clip \"{pose.Clip}\"")
-                .Require(pose => pose.Blocks.Concat(pose.Unblocks).All(name => HasAnimation(act, name)), _ => "it names an animation that does not exist")
-                .Require(pose => pose.Walk?.Followers().All(name => HasPose(act, name)) ?? true, _ => "it leads to a pose that does not exist")
-                .Require(pose => pose.Walk?.Swaps.All(swap => acts.ContainsKey(swap.Act)) ?? true, _ => "it swaps to an act that does not exist")
+                .Require(
+                    pose => pose.Blocks.Concat(pose.Unblocks).All(name => HasAnimation(act, name)),
+                    _ => "it names an animation that does not exist")
+                .Require(
+                    pose => pose.Walk?.Followers().All(name => HasPose(act, name)) ?? true,
+                    _ => "it leads to a pose that does not exist")
+                .Require(
+                    pose => pose.Walk?.Swaps.All(swap => acts.ContainsKey(swap.Act)) ?? true,
+                    _ => "it swaps to an act that does not exist")
                 .Require(pose => ComesToRest(act, pose, act.Poses.Count), _ => "its walks can go round for ever");
         }
         return acts;

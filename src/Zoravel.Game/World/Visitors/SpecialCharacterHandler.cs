@@ -4,7 +4,8 @@ namespace Zoravel.Game.World.Visitors;
 
 /// <summary>Plays one act for one visitor in one room: chooses poses, times them and walks. It remembers between visits.</summary>
 /// <param name="trySwap">Hands the visitor to another handler, and says whether that could be done.</param>
-public sealed class SpecialCharacterHandler(Act act, IReadOnlyList<Side> sides, Random random, Func<SwapSpecialCharactersData, bool> trySwap)
+public sealed class SpecialCharacterHandler(
+    Act act, IReadOnlyList<Side> sides, Random random, Func<SwapSpecialCharactersData, bool> trySwap)
 {
     /// <summary>Pixels a physics step.</summary>
     private const float Stride = 0.8f * Storey.Unit * Scheduler.PhysicsStepSeconds;

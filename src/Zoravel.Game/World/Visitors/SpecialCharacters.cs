@@ -18,7 +18,8 @@ internal sealed class SpecialCharacters
         {
             var kind = data.Visitors.Index().First(row => row.Item.Name == haunt.Visitor).Index;
             foreach (var act in ActLoader.Reachable(data.Acts, haunt.Act))
-                handlers[(kind, act.Name)] = new SpecialCharacterHandler(act, haunt.Sides, random, swap => SwitchSpecialCharacters(kind, swap));
+                handlers[(kind, act.Name)] =
+                    new SpecialCharacterHandler(act, haunt.Sides, random, swap => SwitchSpecialCharacters(kind, swap));
             current[kind] = handlers[(kind, haunt.Act)];
         }
 

@@ -3,7 +3,9 @@ using Zoravel.Game.World.People;
 
 namespace Zoravel.Game.World.Visitors;
 
-/// <summary>A visitor and their partner, with the origin at the visitor's feet. They fade out and in again where they cannot walk.</summary>
+/// <summary>
+/// A visitor and their partner, with the origin at the visitor's feet. They fade out and in again where they cannot walk.
+/// </summary>
 public sealed class VisitorFigure : Node
 {
     private const float WalkFrameSeconds = 0.1f;

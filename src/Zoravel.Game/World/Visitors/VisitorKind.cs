@@ -12,7 +12,9 @@ public sealed record VisitorKind(string Name, CoupleSpecialCharacter? Partner = 
         .Require(kind => people.HasLook(kind.Look), kind => $"there is no look \"{kind.Look}\"")
         .Require(
             kind => kind.Partner is not { } partner
-                || (partner.Look is null ? partner.Pictures.Count > 0 && partner.Pictures.All(folder.Pictures.Has) : people.HasLook(partner.Look)),
+                || (partner.Look is null
+                    ? partner.Pictures.Count > 0 && partner.Pictures.All(folder.Pictures.Has)
+                    : people.HasLook(partner.Look)),
             _ => "the partner needs a look or pictures that exist");
 }
 

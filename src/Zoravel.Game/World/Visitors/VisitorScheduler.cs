@@ -12,7 +12,8 @@ public sealed class VisitorScheduler
     public VisitorScheduler(GameManager game, IEnumerable<Storey> storeys)
     {
         this.game = game;
-        floors = [.. game.Data.Rooms.Zip(storeys, (layout, storey) => new SpecialCharacters(game.Data, layout, storey, game.SceneryRandom))];
+        floors = [.. game.Data.Rooms
+            .Zip(storeys, (layout, storey) => new SpecialCharacters(game.Data, layout, storey, game.SceneryRandom))];
         visitors = [.. game.Data.Visitors.Select((_, kind) => new Visitor(game.Data, kind, floors, game.SceneryRandom))];
     }
 
