@@ -14,8 +14,5 @@ public static class Accounts
             .Type("signInDialog/email", email).Tap("signInDialog/okay").FinishCloudAction();
 
         public GameDriver FinishCloudAction() => driver.WaitUntil(() => !driver.Sees("cloudWait") && !driver.Sees("cloudTransfer"));
-
-        /// <summary>Takes the server's side in the comparison, and waits until the next run has loaded.</summary>
-        public GameDriver TakeServerProgress() => driver.Tap("server/keep").Tap("confirm/yes").WaitFor("loading").FinishLoading();
     }
 }

@@ -2,11 +2,9 @@ using System.Text.RegularExpressions;
 
 namespace Zoravel.Engine.Text;
 
-/// <summary>Reads and writes <c>&lt;color=#RRGGBB&gt;…&lt;/color&gt;</c> inside a text.</summary>
+/// <summary>Reads <c>&lt;color=#RRGGBB&gt;…&lt;/color&gt;</c> inside a text.</summary>
 public static partial class ColourTags
 {
-    public static Phrase Coloured(this Phrase phrase, SKColor colour) => $"<color=#{(uint)colour & 0xFFFFFF:X6}>" + phrase + "</color>";
-
     public static string Strip(string text) => Tag().Replace(text, "");
 
     internal static IEnumerable<(string Text, SKColor Colour)> Runs(string text, SKColor plain)

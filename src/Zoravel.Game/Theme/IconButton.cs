@@ -7,10 +7,8 @@ public sealed class IconButton : ButtonFace
         : base(style, pressed)
     {
         (Width, Height) = (size, size + ButtonStyle.Lip);
-        Add(Icon = new Sprite(icon, size * 0.68f).CentredAt(size / 2, size / 2));
+        Add(new Sprite(icon, size * 0.68f).CentredAt(size / 2, size / 2));
     }
-
-    public Sprite Icon { get; }
 
     /// <summary>The round button on a panel's corner, which the back key presses too.</summary>
     public static IconButton Close(Action close) =>
