@@ -19,12 +19,11 @@ public sealed class LightnessTests : IDisposable
         var driver = new Device(LateGame.Save()).Play().Wait(600);
 
         // Less than a byte a frame leaves room for a visitor's very first go at a rare pose, and for nothing that recurs.
-        Assert.InRange(QuietFrames.BytesAllocated(driver, () => driver.Wait(driver.FrameSeconds)), 0, 1);
+        Assert.Contains(Tries(() => QuietFrames.BytesAllocated(driver, () => driver.Wait(driver.FrameSeconds))), bytes => bytes < 1);
+        Assert.Contains(0, Tries(() => QuietFrames.BytesAllocated(driver, () => driver.App.Draw(screen.Canvas), frames: 1)));
 
-        driver.App.Draw(screen.Canvas);
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        driver.App.Draw(screen.Canvas);
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        // What recurs shows in every try. The first use of a picture, or a collection set off by another test, shows in one.
+        static IEnumerable<double> Tries(Func<double> measure) => Enumerable.Range(0, 4).Select(_ => measure());
     }
 
     [Fact]

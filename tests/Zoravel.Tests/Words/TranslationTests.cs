@@ -10,12 +10,15 @@ public partial class TranslationTests
     private static readonly TextLibrary Texts = Repository.Data.Texts;
     private static readonly IReadOnlyDictionary<string, string> English = Texts[TextLibrary.English];
 
-    public static TheoryData<string> Languages => [.. Texts.Languages.Select(language => language.Name)
-        .Where(name => File.Exists(Path.Combine(Repository.DataPath, "text", name + ".json")))];
+    public static TheoryData<string> Languages => [.. Texts.Languages.Select(language => language.Name)];
 
     [Theory]
     [MemberData(nameof(Languages))]
-    public void No_term_is_left_over(string language) => AssertNone(Texts[language].Keys.Except(English.Keys));
+    public void No_term_is_missing_empty_or_left_over(string language) => AssertNone(
+    [
+        .. English.Keys.Where(term => Texts[language].GetValueOrDefault(term, "").Trim() == "").Select(term => $"{term} is missing"),
+        .. Texts[language].Keys.Except(English.Keys).Select(term => $"{term} is left over"),
+    ]);
 
     [Theory]
     [MemberData(nameof(Languages))]
@@ -38,8 +41,8 @@ public partial class TranslationTests
 
     /// <summary>Mend a failure with a gallery shot, or with a family in <see cref="Proofreader"/>.</summary>
     [Fact]
-    public void Every_term_is_measured_in_some_box() => AssertNone(English.Keys.Except(new Proofreader(Named(TextLibrary.English)).MeasuredTerms)
-        .Where(term => !Unboxed().IsMatch(term)));
+    public void Every_term_is_measured_in_some_box() => AssertNone(
+        English.Keys.Except(new Proofreader(Named(TextLibrary.English)).MeasuredTerms).Where(term => !Unboxed().IsMatch(term)));
 
     private static Language Named(string name) => Texts.Languages.Single(language => language.Name == name);
 
