@@ -4,7 +4,7 @@ namespace Zoravel.Engine.Pictures;
 internal sealed class RasterCache
 {
     /// <summary>The pixels kept, in screenfuls: a few floors with all their animations, and the panels last opened.</summary>
-    private const int Budget = 10;
+    private const int Budget = 12;
 
     private readonly Dictionary<(Drawing Drawing, SKSizeI Pixels), LinkedListNode<Entry>> entries = [];
     private readonly LinkedList<Entry> oldestFirst = [];

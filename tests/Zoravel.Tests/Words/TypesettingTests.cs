@@ -45,7 +45,8 @@ public class TypesettingTests
     {
         var picture = Draw("スキップ", "Japanese", width: 140, TextStyle.Body);
 
-        var inkedRows = Enumerable.Range(0, picture.Height).Count(y => Enumerable.Range(0, picture.Width).Any(x => picture.GetPixel(x, y).Alpha > 0));
+        var inkedRows = Enumerable.Range(0, picture.Height)
+            .Count(y => Enumerable.Range(0, picture.Width).Any(x => picture.GetPixel(x, y).Alpha > 0));
         Assert.InRange(inkedRows, 1, TextStyle.Body.Size);
     }
 

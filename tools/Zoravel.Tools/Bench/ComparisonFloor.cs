@@ -24,7 +24,10 @@ internal static class ComparisonFloor
             for (var i = 0; i < Pictures; i++)
                 screen.Canvas.DrawImage(room, 0, i * room.Height, Smooth);
             for (var i = 0; i < Sprites; i++)
-                screen.Canvas.DrawImage(sprite, i * 53 % (width - sprite.Width) + offset, i * 97 % (height - sprite.Height) + offset, Smooth);
+            {
+                var (x, y) = (i * 53 % (width - sprite.Width), i * 97 % (height - sprite.Height));
+                screen.Canvas.DrawImage(sprite, x + offset, y + offset, Smooth);
+            }
         }
     }
 

@@ -27,7 +27,8 @@ internal sealed class ProcessBench(string executable, string folder, VirtualDisp
 
     private static string BuildGame()
     {
-        string[] arguments = ["build", Path.Combine(Repository.Root, "src/Zoravel.Desktop"), "-c", "Release", "-t:Build", "-getProperty:RunCommand"];
+        var project = Path.Combine(Repository.Root, "src/Zoravel.Desktop");
+        string[] arguments = ["build", project, "-c", "Release", "-t:Build", "-getProperty:RunCommand"];
         using var build = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
         return build.StandardOutput.ReadLine()!;
     }

@@ -11,8 +11,6 @@ internal sealed class Timings
 
     public double Median => Percentile(50);
 
-    public double Mean => samples.Average();
-
     public double Longest => samples.Max();
 
     public double Percentile(int percent) => samples.Order().ElementAt((samples.Count - 1) * percent / 100);

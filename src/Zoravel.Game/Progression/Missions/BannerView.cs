@@ -1,6 +1,6 @@
 namespace Zoravel.Game.Progression.Missions;
 
-/// <summary>A card for each announced objective, dropping in at the top of the screen. Presses go through it.</summary>
+/// <summary>A card for each announced objective, sliding in at the top of the screen. Presses go through it.</summary>
 public sealed class BannerView : Column
 {
     private const float Top = 20;
@@ -9,13 +9,11 @@ public sealed class BannerView : Column
 
     private readonly Card[] cards = [new(), new(), new()];
 
-    public BannerView()
+    public BannerView(Random random)
         : base(gap: 8)
     {
         Name = "missionBanner";
-        this.Wide(1000).At(40, Top).Add(cards);
-        var dropping = AddTween(y => Y = y);
-        Shown += () => dropping.Run(-Height, Top, 0.35, Ease.OutBack);
+        this.Wide(1000).At(40, Top).SlidingIn(random).Add(cards);
     }
 
     public void Announce(int mission, int objective, Phrase text)

@@ -7,13 +7,14 @@ public sealed class NotificationHandler
 
     private readonly GameManager game;
     private readonly ObjectiveDescriber describer;
-    private readonly BannerView view = new();
+    private readonly BannerView view;
     private readonly Routine banner;
 
     public NotificationHandler(GameManager game)
     {
         this.game = game;
         describer = new ObjectiveDescriber(game);
+        view = new BannerView(game.SceneryRandom);
         banner = game.Scheduler.NewRoutine();
         game.Layers.Effects.Add(view.Hidden());
     }
