@@ -10,11 +10,12 @@ internal static class SettingsFile
 {
     private const string Name = "settings.json";
 
-    private static readonly JsonDocumentOptions Syntax = new()
+    // For the serializer and not for JsonNode.Parse, whose search for duplicates loads the whole cryptography library.
+    private static readonly JsonSerializerOptions Syntax = new()
     {
         AllowTrailingCommas = true,
         AllowDuplicateProperties = false,
-        CommentHandling = JsonCommentHandling.Skip,
+        ReadCommentHandling = JsonCommentHandling.Skip,
     };
 
     private static readonly JsonSerializerOptions Shape = new()
@@ -54,12 +55,16 @@ internal static class SettingsFile
     {
         try
         {
-            return JsonNode.Parse(File.ReadAllText(path), documentOptions: Syntax) as JsonObject
+            return JsonSerializer.Deserialize<JsonNode>(File.ReadAllText(path), Syntax) as JsonObject
                 ?? throw Broken(path, "is not a JSON object");
         }
         catch (JsonException error)
         {
-            throw Broken(path, error.LineNumber is { } line ? $"is not valid JSON at line {line + 1}" : "names a setting twice");
+            throw Broken(path, $"is not valid JSON at line {error.LineNumber + 1}");
+        }
+        catch (ArgumentException)
+        {
+            throw Broken(path, "names a setting twice");
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
