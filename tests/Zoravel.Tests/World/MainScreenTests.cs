@@ -1,3 +1,5 @@
+using Zoravel.Game.Core.Levels;
+
 namespace Zoravel.Tests.World;
 
 public class MainScreenTests
@@ -35,6 +37,24 @@ public class MainScreenTests
     [InlineData(1.14, 12)]
     public void A_held_finger_starts_to_click_after_a_moment(double seconds, int taps) =>
         Assert.Equal(taps, Balance(new Device(Saves.AfterTutorial()).Play().HoldWorld(seconds).Wait(1)));
+
+    [Fact]
+    public void A_hold_ends_when_the_level_up_panel_opens_over_it()
+    {
+        var threshold = new LevelTable(Repository.Data.LevelUpgradeDatas).Threshold(3);
+        var save = Saves.AfterTutorial().Reaching(3).With("SkelmarLevelCurrency", (threshold - 10).ToString()).OnMission(1).Rated();
+        var driver = new Device(save).Play();
+
+        driver.App.Input.PointerDown(GameDriver.WorldPoint);
+        var earned = Balance(driver.WaitFor("levelUp"));
+        driver.Wait(5).App.Input.PointerUp(GameDriver.WorldPoint);
+
+        Assert.InRange(earned, 10, 21);
+        Assert.Equal(earned, Balance(driver.Wait(1)));
+        Assert.False(driver.Game.AutoClickHoldActive);
+        driver.Tap("levelUp/close").Tap("mission");
+        Assert.Equal($"{earned} / 50", driver.Text("objective1/progress"));
+    }
 
     [Fact]
     public void Minimising_ends_a_hold_and_no_time_passes()

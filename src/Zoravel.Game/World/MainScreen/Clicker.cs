@@ -12,6 +12,9 @@ public sealed class Clicker(GameManager game, MainScreenView view)
     private readonly Routine holdTicks = game.Scheduler.NewRoutine();
     private TimeSpan held;
 
+    /// <summary>Kept apart from the hub's flag, which the level-up and accessory panels clear when they open.</summary>
+    private bool holding;
+
     public Pref<bool> AutoClickerActive { get; } = game.Store.Flag("AutoClickerActive");
 
     /// <summary>While set, a held finger does not start to click.</summary>
@@ -50,10 +53,10 @@ public sealed class Clicker(GameManager game, MainScreenView view)
     {
         if (!game.ScrollActive)
         {
-            if (game.AutoClickHoldActive)
+            if (holding)
                 EndHold();
         }
-        else if (game.Stage.Input.IsHeld && !ForceStopClickForTutorial && !game.AutoClickHoldActive)
+        else if (game.Stage.Input.IsHeld && !ForceStopClickForTutorial && !holding)
         {
             held += TimeSpan.FromSeconds(seconds);
             if (held > HoldDelay)
@@ -63,13 +66,13 @@ public sealed class Clicker(GameManager game, MainScreenView view)
 
     private void BeginHold()
     {
-        game.AutoClickHoldActive = true;
+        game.AutoClickHoldActive = holding = true;
         StartTicking(holdTicks, HoldTick);
     }
 
     private void EndHold()
     {
-        (held, game.AutoClickHoldActive) = (TimeSpan.Zero, false);
+        (held, game.AutoClickHoldActive, holding) = (TimeSpan.Zero, false, false);
         holdTicks.Stop();
     }
 
