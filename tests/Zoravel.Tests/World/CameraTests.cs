@@ -25,6 +25,22 @@ public sealed class CameraTests
         Assert.Equal(30, Balance);
     }
 
+    [Fact]
+    public void AJumpToANewDecorationTakesTheWorldsInputUntilTheNextUpdate()
+    {
+        var jumper = new Device(Saves.AfterTutorial().Reaching(2).Rated()).Play().WaitFor("levelUp");
+        var (input, close) = (jumper.App.Input, GameDriver.Middle(jumper.Find("levelUp/close")));
+
+        input.PointerDown(close);
+        input.PointerUp(close);
+        var paid = jumper.Game.CurrencyHandler.Currency;
+        input.PointerDown(GameDriver.WorldPoint);
+        input.PointerUp(GameDriver.WorldPoint);
+
+        Assert.Equal(paid, jumper.Game.CurrencyHandler.Currency);
+        Assert.Equal(paid + 1, jumper.Wait(jumper.FrameSeconds).TapWorld().Game.CurrencyHandler.Currency);
+    }
+
     [Theory]
     [InlineData(500, 0.1, 0, 0)]
     [InlineData(216, 0.5, 3, 0)]

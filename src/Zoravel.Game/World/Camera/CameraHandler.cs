@@ -21,6 +21,9 @@ public sealed class CameraHandler
     private Grip? grip;
     private float wheelNotches;
 
+    /// <summary>From a jump to the end of the next update, while the view settles on its floor.</summary>
+    private bool jumping;
+
     public CameraHandler(GameManager game)
     {
         this.game = game;
@@ -48,21 +51,25 @@ public sealed class CameraHandler
 
     private InputRouter Input => game.Stage.Input;
 
-    private bool TakesInput => game.ScrollActive && game.UI.LoadingHandler.LoadingDone;
+    private bool TakesInput => game.ScrollActive && game.UI.LoadingHandler.LoadingDone && !jumping;
 
     public void OnInitialise()
     {
         Input.Pressed += OnPressed;
         Input.Released += OnReleased;
         Input.Scrolled += OnScrolled;
-        game.Scheduler.Frame += _ => FollowFinger();
+        game.Scheduler.Frame += _ =>
+        {
+            FollowFinger();
+            jumping = false;
+        };
         UpdateFloorIndex();
     }
 
-    /// <summary>Jumps to a floor.</summary>
+    /// <summary>Jumps to a floor. The world takes no input until the next update.</summary>
     public void UpdateFloorIndex(int floorIndex)
     {
-        grip = null;
+        (grip, jumping) = (null, true);
         glide.Stop();
         MoveTo(Storey.FocusOf(floorIndex));
         FloorUpdated(floorIndex);
