@@ -94,6 +94,22 @@ public class MainScreenTests
         Assert.False(driver.Wait(0.2).Sees("perTapInfo"));
     }
 
+    [Theory]
+    [InlineData("profile", "profileNotice", true)]
+    [InlineData("decor", "customizeLocked", false)]
+    public void Only_the_profile_notice_leaves_the_main_screen_as_it_was(string button, string notice, bool leftAsItWas)
+    {
+        var driver = new Device(Saves.AfterTutorial().With("PlayerProfileTutorialCompleted", 0)).Play();
+        var tap = driver.Device.Audio.Channels[1];
+
+        driver.Tap("perSecond").Tap(button).Wait(0.7);
+
+        Assert.True(driver.Sees(notice));
+        Assert.Equal(leftAsItWas, driver.Sees("perSecondInfo"));
+        Assert.Equal(leftAsItWas ? 1 : 0.3, tap.Volume, tolerance: 0.001);
+        Assert.False(driver.Game.ScrollActive);
+    }
+
     [Fact]
     public void Nothing_is_heard_while_loading_and_the_settings_rule_afterwards()
     {

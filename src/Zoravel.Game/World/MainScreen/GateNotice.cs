@@ -14,9 +14,11 @@ public sealed class GateNotice
         panel = new Panel(game, view);
     }
 
-    public void Show(Phrase reason)
+    /// <param name="exit">Whether the main screen closes its controls first; the profile's notice leaves them as they are.</param>
+    public void Show(Phrase reason, bool exit = true)
     {
-        game.UI.MainMenuHandler.OnExitAnimation();
+        if (exit)
+            game.UI.MainMenuHandler.OnExitAnimation();
         view.Message.Phrase = reason;
         panel.Open();
     }

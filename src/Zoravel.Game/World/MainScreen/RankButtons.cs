@@ -48,7 +48,7 @@ internal sealed class RankButtons(GameManager game, MainScreenView view)
         game.AudioHandler.PlaySfx(AudioClipType.ButtonSound);
         if (!ProfileIsOpen)
         {
-            profileNotice.Show(Phrase.Term("PlayerProfile/locked").With("XX", UIPlayerProfile.UnlockLevel));
+            profileNotice.Show(Phrase.Term("PlayerProfile/locked").With("XX", UIPlayerProfile.UnlockLevel), exit: false);
             return;
         }
         game.UI.MainMenuHandler.OnExitAnimation();
