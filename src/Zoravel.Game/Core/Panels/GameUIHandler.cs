@@ -104,8 +104,10 @@ public sealed class GameUIHandler(GameManager game)
     /// <summary>Returns the panels to how they first looked, for a prestige restart.</summary>
     public void ResetElements()
     {
+        game.FloorsManager.Bubbles.ResetElement();
         ThreeTabHandler.ResetElements();
         SettingsHandler.ResetScroller();
+        MoreGamesHandler.ResetScroller();
         PrestigeStore.ResetScroller();
         CustomizePanelHandler.ResetScroller();
         LeaderboardHandler.ResetScroller();

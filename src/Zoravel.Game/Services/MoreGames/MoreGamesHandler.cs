@@ -22,6 +22,8 @@ public sealed class MoreGamesHandler
 
     public void OnEnterAnimation() => panel.Open();
 
+    public void ResetScroller() => view.ScrollToTop();
+
     private void OnClickCloseButton()
     {
         view.ScrollToTop();

@@ -41,6 +41,9 @@ public sealed class SpeechBubbles
         }
     });
 
+    /// <summary>Hides the bubble and leaves the turns running.</summary>
+    public void ResetElement() => bubble.OnExitAnimation();
+
     public void DeactivateChatBubble()
     {
         cycle.Stop();
