@@ -50,7 +50,12 @@ public class VideoTests
         device.Web.Serve(device.Settings.RemoteConfigUrl, $$$"""{"android": {"rewarded_ad_sequence": ["{{{network}}}"]}}""");
         device.System.IsInternetReachable = online;
 
-        var driver = device.Play().Tap("watchAdButton").Tap("watchAd/watch").Press(Key.Back).Tap($"{overlay}/okay");
+        var driver = device.Play().Tap("watchAdButton");
+        var heard = driver.Device.Audio.TimesHeard("button-sound");
+
+        driver.Tap("watchAd/watch");
+        Assert.Equal(heard + 2, driver.Device.Audio.TimesHeard("button-sound"));
+        driver.Press(Key.Back).Tap($"{overlay}/okay");
 
         Assert.True(driver.CanTap("watchAd/watch"));
     }

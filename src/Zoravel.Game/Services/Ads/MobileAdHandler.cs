@@ -42,6 +42,7 @@ public sealed class MobileAdHandler
         if (!IsOnline)
         {
             noInternet.Show();
+            game.AudioHandler.PlaySfx(AudioClipType.ButtonSound);
             return;
         }
         game.Log.LogInformation("MobileAdHandler GoogleAdManager : show rewarded");
@@ -53,6 +54,7 @@ public sealed class MobileAdHandler
         }
         RequestRewardedVideo();
         noAd.Show();
+        game.AudioHandler.PlaySfx(AudioClipType.ButtonSound);
     }
 
     /// <summary>Loads a video unless one is ready.</summary>
@@ -74,6 +76,9 @@ public sealed class MobileAdHandler
         if (rewarded)
         {
             RewardedVideoSuccessful?.Invoke();
+
+            // Whatever a listener did to the sound, the settings have the last word.
+            game.AudioHandler.UpdateAudioSources();
             game.Store.Flush();
         }
         OnSuccessRequestRewardVideoAd();
