@@ -7,15 +7,78 @@ namespace Zoravel.Tests.Core;
 public sealed class OfflineIncomeTests
 {
     [Theory]
-    [InlineData(60, 1800, 30)]
-    [InlineData(1800, 1, 0)]
-    [InlineData(1800, 3, 2)]
-    [InlineData(1800, 5, 2)]
-    [InlineData(7200, 10.9, 20)]
-    [InlineData(5000, 100, 100)]
-    [InlineData(7200, -500, 0)]
-    public void Each_gain_is_rounded_by_itself(int rate, double seconds, int gain) =>
-        Assert.Equal(gain, OfflineAccrual.Gain(rate, TimeSpan.FromSeconds(seconds)));
+    [InlineData(60, 1800, 30, 1800)]
+    [InlineData(1800, 1, 0, 0)]
+    [InlineData(1800, 3, 1, 2)]
+    [InlineData(1800, 5, 2, 4)]
+    [InlineData(7200, 10.9, 21, 10.5)]
+    [InlineData(5000, 100, 138, 99.36)]
+    [InlineData(7, 3600, 7, 3600)]
+    [InlineData(7, 3599.9999999, 6, 3085.7142857)]
+    [InlineData(7200, -500, 0, -500)]
+    [InlineData(0, 500, 0, 500)]
+    public void A_gain_is_the_whole_money_due_and_pays_for_only_its_own_time(int rate, double seconds, int gain, double paidFor) =>
+        Assert.Equal((gain, TimeSpan.FromSeconds(paidFor)), OfflineAccrual.Gain(rate, TimeSpan.FromSeconds(seconds)));
+
+    [Theory]
+    [InlineData(100, 10, 90, 2)]
+    [InlineData(100, 10, 360, 10)]
+    [InlineData(7000, 1, 72, 140)]
+    public void The_savings_gather_at_their_rate_however_often_they_are_looked_at(int rate, int every, int seconds, int gathered)
+    {
+        var driver = new Device(Earning(rate)).Play();
+
+        for (var second = every; second < seconds; second += every)
+            WaitTill(driver, second).Tap("savings").Tap("savingsPanel/close");
+
+        Assert.StartsWith($"$ {1 + gathered} /", WaitTill(driver, seconds).Tap("savings").Text("savingsPanel/bar"));
+    }
+
+    [Theory]
+    [InlineData(7000, 72, 140)]
+    [InlineData(5000, 36, 50)]
+    [InlineData(100, 90, 2)]
+    public void An_open_panel_shows_all_that_gathers(int rate, int seconds, int gathered)
+    {
+        var driver = new Device(Earning(rate)).Play().Tap("savings");
+
+        Assert.StartsWith($"$ {1 + gathered} /", WaitTill(driver, seconds).Text("savingsPanel/bar"));
+    }
+
+    [Fact]
+    public void Time_not_yet_worth_a_coin_waits_through_a_relaunch()
+    {
+        var driver = new Device(Earning(100)).Play();
+        WaitTill(driver, 10).Tap("savings").Tap("savingsPanel/close");
+        Assert.Equal("$ 1 / $ 100K", WaitTill(driver, 20).Tap("savings").Text("savingsPanel/bar"));
+
+        driver = driver.Tap("savingsPanel/close").Relaunch(ManualClock.Start.AddSeconds(36) - driver.Device.Clock.Now);
+
+        Assert.Equal("$ 2 / $ 100K", driver.Tap("savings").Text("savingsPanel/bar"));
+    }
+
+    [Fact]
+    public void A_full_storage_keeps_no_time_in_hand_for_more_room()
+    {
+        var driver = new Device(Saves.AfterTutorial().WithOperations(2, level: 2).WithBalance("10K")
+            .With("SkelmarPassiveIncome", "100").With("BrindlowPassiveIncomeUpdateTime", ManualClock.Start.AddHours(-10))).Play();
+
+        driver.Tap("savingsPanel/increase").Wait(0.3).Tap("row1/buy").Tap("shop/close");
+
+        Assert.StartsWith("$ 100 / $ 3", driver.Tap("savings").Text("savingsPanel/bar"));
+    }
+
+    [Fact]
+    public void A_clock_set_back_gains_nothing_and_the_storage_gathers_again_from_then()
+    {
+        var driver = new Device(Earning(100)).Play();
+        WaitTill(driver, 30).Device.Clock.Jump(TimeSpan.FromHours(-1));
+        Assert.Equal("$ 1 / $ 100K", driver.Tap("savings").Text("savingsPanel/bar"));
+
+        driver.Tap("savingsPanel/close").Wait(36);
+
+        Assert.Equal("$ 2 / $ 100K", driver.Tap("savings").Text("savingsPanel/bar"));
+    }
 
     [Theory]
     [InlineData(0, "2027-03-01 10:00:03")]
@@ -94,4 +157,12 @@ public sealed class OfflineIncomeTests
         Assert.True(driver.Sees("shop/operations"));
         Assert.False(driver.Sees("savings/badge") || driver.Sees("savingsPanel"));
     }
+
+    /// <summary>Lets time pass until so many seconds after the clock's start.</summary>
+    private static GameDriver WaitTill(GameDriver driver, double seconds) =>
+        driver.Wait((ManualClock.Start.AddSeconds(seconds) - driver.Device.Clock.Now).TotalSeconds);
+
+    /// <summary>Savings that start to gather when the clock starts, with room for far more than a test can wait for.</summary>
+    private static Save Earning(int rate) => Saves.AfterTutorial().With("totalhrs", $"{rate}").With("totalcapacity", "100000")
+        .With("BrindlowPassiveIncomeUpdateTime", ManualClock.Start);
 }
