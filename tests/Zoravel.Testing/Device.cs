@@ -12,6 +12,7 @@ public sealed class Device
         Disk = new MemoryDisk(save);
         Random = new Random(seed);
         Web = new FakeWeb(Clock);
+        Notifications = new FakeNotifications(Clock);
     }
 
     public GameSettings Settings { get; set; } = new();
@@ -35,7 +36,7 @@ public sealed class Device
     /// <summary>Null leaves the game to show its own spots.</summary>
     public IAdvertisingService? Advertising { get; init; }
 
-    public FakeNotifications Notifications { get; } = new();
+    public FakeNotifications Notifications { get; }
 
     public MemoryBundles Bundles { get; } = new();
 

@@ -15,6 +15,7 @@ internal sealed class DesktopNotifications : INotificationService, IDisposable
     private readonly TimeProvider time;
     private readonly ITimer poll;
     private readonly List<LocalNotification> waiting = [];
+    private readonly List<LocalNotification> shown = [];
 
     public DesktopNotifications(INotifier notifier, LocalPushService push, TimeProvider time)
     {
@@ -37,8 +38,15 @@ internal sealed class DesktopNotifications : INotificationService, IDisposable
         lock (waiting)
         {
             waiting.Clear();
+            shown.Clear();
             notifier.WithdrawAll();
         }
+    }
+
+    public bool HasShown(LocalNotification notification)
+    {
+        lock (waiting)
+            return shown.Contains(notification);
     }
 
     public void Dispose() => poll.Dispose();
@@ -49,7 +57,10 @@ internal sealed class DesktopNotifications : INotificationService, IDisposable
         lock (waiting)
         {
             foreach (var due in waiting.Where(notification => notification.FireTime <= now))
+            {
                 notifier.Show(due.Title, due.Text);
+                shown.Add(due);
+            }
             waiting.RemoveAll(notification => notification.FireTime <= now);
         }
     }

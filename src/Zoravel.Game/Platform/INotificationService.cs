@@ -7,6 +7,9 @@ public interface INotificationService
 
     void Schedule(LocalNotification notification);
 
+    /// <summary>Whether it has been put on the screen since it was scheduled.</summary>
+    bool HasShown(LocalNotification notification);
+
     /// <summary>Takes back those that are waiting and those already shown.</summary>
     void CancelAll();
 }

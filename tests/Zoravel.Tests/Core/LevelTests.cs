@@ -5,6 +5,8 @@ namespace Zoravel.Tests.Core;
 
 public class LevelTests
 {
+    private static readonly LevelTable Levels = new(Repository.Data.LevelUpgradeDatas);
+
     private readonly LevelTable table = new(new[] { 0, 1000, 3000, 5000 }.Select(threshold => new LevelUpgradeData("", threshold)));
 
     [Theory]
@@ -35,6 +37,25 @@ public class LevelTests
         Assert.Equal(
             ("LEVEL 2", 1, 2),
             (driver.Text("main/level"), driver.Device.Audio.TimesHeard("level-up"), driver.Stored.Ints["gamelevel"]));
+    }
+
+    [Theory]
+    [InlineData(false, 3)]
+    [InlineData(true, 25)]
+    public void A_level_held_back_is_not_stored_by_the_writes_in_between_but_at_leaving(bool tutorialRuns, double seconds)
+    {
+        var save = Saves.AfterTutorial().AtLevel(5).With("SkelmarLevelCurrency", Levels.Threshold(9).ToString())
+            .With("BlackMarketTutorialActive", tutorialRuns ? 1 : 0).With("BlackMarketTutorialActiveNumber", 5);
+        var device = new Device(save);
+        var driver = device.Launch();
+
+        driver.Wait(seconds);
+        Assert.True(device.Disk.Writes > 0);
+        Assert.Equal((5, 6, "LEVEL 6"),
+            (device.Disk.Contents.Ints["gamelevel"], driver.Game.CurrencyHandler.Level.CurrentPlayerLevel, driver.Text("main/level")));
+
+        driver.App.Quit();
+        Assert.Equal(6, device.Disk.Contents.Ints["gamelevel"]);
     }
 
     [Theory]

@@ -30,6 +30,27 @@ public class NotifierTests
         }
     }
 
+    [Fact]
+    public void A_notification_counts_as_shown_from_when_it_is_on_the_screen_until_it_is_cancelled()
+    {
+        var clock = new ManualClock();
+        using var notifications = new DesktopNotifications(new Screen(), new LocalPushService(log), clock);
+        var reminder = new LocalNotification("season", "", clock.GetUtcNow().AddHours(1));
+        notifications.Schedule(reminder);
+
+        var shown = new List<bool>();
+        foreach (var hours in new[] { 0.9, 0.1 })
+        {
+            clock.Advance(TimeSpan.FromHours(hours));
+            notifications.ShowDue();
+            shown.Add(notifications.HasShown(reminder));
+        }
+        notifications.CancelAll();
+        shown.Add(notifications.HasShown(reminder));
+
+        Assert.Equal([false, true, false], shown);
+    }
+
     [Theory]
     [InlineData(null)]
     [InlineData("unix:path=/no/such/bus")]

@@ -1,6 +1,7 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using Zoravel.Game.Core;
+using Zoravel.Game.Core.Levels;
 using Zoravel.Game.Online.Cloud.Document;
 
 namespace Zoravel.Tests.Online;
@@ -24,6 +25,8 @@ public sealed class CloudDocumentTests
         pstr_i1# pstr_i2# pstr_i3# pstr_i4# pstr_i5# pstr_i6# evnt_esd$ evnt_epa# evnt_esdi# evnt_esdic# evnt_erd* pp_0# pp_1# pp_2#
         pp_3# pp_4* pp_5*
         """;
+
+    private static readonly LevelTable Levels = new(Repository.Data.LevelUpgradeDatas);
 
     private static readonly string[] NeverApplied = ["lb_hld", "lb_lsc", "spd_lvlbr", "spd_ctxt", "spd_mpstxt", "spd_mpctext"];
 
@@ -76,6 +79,39 @@ public sealed class CloudDocumentTests
             PlayerCloudData.FromJson(game, changed.ToJsonString()).Restore();
             Assert.Equal(changed.ToJsonString(), Parse(PlayerCloudData.ToJson(game)).ToJsonString());
         }
+    }
+
+    [Theory]
+    [InlineData("FounderGenderIndex", null, "spd_fgi", 0)]
+    [InlineData("FounderGenderIndex", 1, "spd_fgi", 1)]
+    [InlineData("fbiWatchedAd", 2, "fbi_wa", 2)]
+    [InlineData("fbiActive", 2, "fbi_active", 2)]
+    [InlineData("EventPanelActive", 2, "evnt_epa", 2)]
+    [InlineData("PlayerProfileNotification", 2, "pp_3", 2)]
+    [InlineData("PlayerProfileNotification", null, "pp_3", 0)]
+    public void A_stored_integer_is_sent_as_it_is_and_restored_as_sent(string stored, int? value, string key, int sent)
+    {
+        var save = Saves.AfterTutorial();
+        if (value is { } number)
+            save.With(stored, number);
+        else
+            save.Ints.Remove(stored);
+
+        var document = Parse(PlayerCloudData.ToJson(Start(save)));
+        Assert.Equal(sent, (int)document[key]!);
+
+        var other = new Device(Saves.AfterTutorial().With(stored, 7)).Launch();
+        PlayerCloudData.FromJson(other.Game, document.ToJsonString()).Restore();
+        Assert.Equal(sent, other.Stored.Ints[stored]);
+    }
+
+    [Fact]
+    public void The_level_bar_is_sent_as_the_fraction_of_the_way_to_the_next_level()
+    {
+        var (start, end) = (Levels.Threshold(1), Levels.Threshold(2));
+        var game = Start(Saves.AfterTutorial().With("SkelmarLevelCurrency", (start + (end - start) / 3).ToString()));
+
+        Assert.Contains("\"spd_lvlbr\":0.3333333,", PlayerCloudData.ToJson(game));
     }
 
     [Fact]

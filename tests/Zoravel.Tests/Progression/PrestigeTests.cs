@@ -65,6 +65,16 @@ public sealed class PrestigeTests
     }
 
     [Fact]
+    public void TestModeShowsTheMultiplierAndTheBareAmounts()
+    {
+        var save = Saves.AfterTutorial().AtLevel(12).WithBalance("25M").With("SkelmarExpenseCurrency", "1000005");
+
+        var driver = new Device(save) { Settings = new() { TestMode = true } }.Play().Tap("prestigeButton");
+
+        Assert.Equal("MULTIPLIER 1.2\n1,000,005\n$ 25,000,000\n1,200,006", driver.Text("prestige/figures"));
+    }
+
+    [Fact]
     public void TheBadgeAnnouncesEachUnusedTierOnce()
     {
         var tiers = Repository.Data.PrestigeTiers;

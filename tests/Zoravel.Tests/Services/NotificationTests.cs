@@ -90,6 +90,24 @@ public class NotificationTests
         Assert.Equal(66, HoursUntil(Season));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_season_reminder_that_the_game_ended_before_showing_is_still_due(bool quits)
+    {
+        EndSeasonIn(10);
+        if (quits)
+            driver.App.Quit();
+        else
+            Leave();
+        Assert.Equal(4, HoursUntil(Season));
+
+        Clock.Advance(TimeSpan.FromHours(5));
+        driver.Device.Play().App.PauseChanged(true);
+
+        Assert.Equal(1, HoursUntil(Season));
+    }
+
     [Fact]
     public void A_subtitle_gives_way_to_the_next_only_once_it_has_been_shown()
     {

@@ -25,4 +25,13 @@ public sealed class LevelTable(IEnumerable<LevelUpgradeData> rows)
     /// <summary>How far the progress is on the way to the next level, from 0 to 100.</summary>
     public int Percent(int level, MoneyValue progress) =>
         (int)MoneyValue.Clamp((progress - Threshold(level)) * 100 / (Threshold(level + 1) - Threshold(level)), 0, 100);
+
+    /// <summary>The same as a fraction from 0 to 1, as closely as a float holds it.</summary>
+    public float Fraction(int level, MoneyValue progress)
+    {
+        // Amounts can be far beyond a double, so the division is done in whole numbers, finer than a float's seven digits.
+        const long parts = 1_000_000_000;
+        var share = MoneyValue.Clamp((progress - Threshold(level)) * parts / (Threshold(level + 1) - Threshold(level)), 0, parts);
+        return (float)((double)share / parts);
+    }
 }

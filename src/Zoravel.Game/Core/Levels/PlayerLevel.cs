@@ -19,6 +19,9 @@ public sealed class PlayerLevel(GameManager game)
     /// <summary>How full the level bar is, from 0 to 100.</summary>
     public int Percent { get; private set; }
 
+    /// <summary>The same, from 0 to 1 and not rounded to whole percents.</summary>
+    public float Fraction { get; private set; }
+
     /// <summary>While set, a new level is not rewarded.</summary>
     public bool BlackMarketTutorialActive { get; set; }
 
@@ -39,6 +42,7 @@ public sealed class PlayerLevel(GameManager game)
         var before = CurrentPlayerLevel;
         CurrentPlayerLevel = Table.Climb(saved.Level.Value, progress, Math.Max(Rewarded.Value, EverRewarded.Value));
         Percent = Table.Percent(CurrentPlayerLevel, progress);
+        Fraction = Table.Fraction(CurrentPlayerLevel, progress);
         Changed?.Invoke();
         if (CurrentPlayerLevel != before)
             game.AudioHandler.PlaySfx(AudioClipType.LevelUp);
@@ -58,6 +62,7 @@ public sealed class PlayerLevel(GameManager game)
     {
         CurrentPlayerLevel = LastPlayerLevel = saved.Level.Value = Rewarded.Value = 1;
         Percent = saved.LevelAfterCustomize.Value = 0;
+        Fraction = 0;
         Changed?.Invoke();
     }
 }

@@ -63,10 +63,16 @@ public sealed class CurrencyHandler(GameManager game)
         LeaderboardSessionCurrency = saved.LeaderboardSessionCurrency.Value;
         UpdateIncome(saved.PerClickCurrency.Value, saved.PerSecondCurrency.Value);
 
-        game.Store.Writing += SaveData;
-        game.FocusLost += game.Store.Flush;
-        game.PauseChanged += _ => game.Store.Flush();
-        game.Quitting += game.Store.Flush;
+        game.Store.Writing += StoreWallet;
+        game.FocusLost += SaveOnLeaving;
+        game.PauseChanged += paused =>
+        {
+            if (paused)
+                SaveOnLeaving();
+            else
+                game.Store.Flush();
+        };
+        game.Quitting += SaveOnLeaving;
     }
 
     /// <summary>Starts the heartbeat, with a first tick at once.</summary>
@@ -113,12 +119,30 @@ public sealed class CurrencyHandler(GameManager game)
         BalanceChanged?.Invoke();
     }
 
-    /// <summary>Puts the wallet and the boosts into the store, and flushes it.</summary>
+    /// <summary>A save point: puts the level, the wallet and the boosts into the store, and flushes it.</summary>
     public void SaveData()
     {
         if (CloudDataAvailable)
             return;
         saved.Level.Value = Level.CurrentPlayerLevel;
+        StoreWallet();
+    }
+
+    /// <summary>The store is written whenever the player leaves, also while a server copy keeps the wallet out of it.</summary>
+    private void SaveOnLeaving()
+    {
+        SaveData();
+        game.Store.Flush();
+    }
+
+    /// <summary>
+    /// Every write of the store carries the wallet and the boosts, but not the level: each evaluation climbs on from the stored
+    /// level, which must stay behind while the loading screen or a tutorial holds the live one back.
+    /// </summary>
+    private void StoreWallet()
+    {
+        if (CloudDataAvailable)
+            return;
         saved.Currency.Value = Currency;
         saved.LeaderboardWeekCurrency.Value = LeaderboardWeekCurrency;
         saved.LeaderboardSessionCurrency.Value = LeaderboardSessionCurrency;

@@ -9,6 +9,6 @@ public readonly record struct ProgressSummary(int Level, float LevelBar, string 
     public static ProgressSummary Of(GameManager game)
     {
         var (level, top, prestige) = (game.CurrencyHandler.Level, game.UI.MainMenuHandler.View.Top, game.UI.ResetHandler.PrestigeLevel);
-        return new(level.CurrentPlayerLevel, level.Percent / 100f, top.Balance, top.PerSecond, top.PerTap, prestige.Value);
+        return new(level.CurrentPlayerLevel, level.Fraction, top.Balance, top.PerSecond, top.PerTap, prestige.Value);
     }
 }

@@ -93,9 +93,9 @@ public sealed class ResetHandler
         {
             view.ShowFigures(
                 $"MULTIPLIER {tier.Multiplier / 10f}",
-                $"SPENT {CurrencyConverter.Exact(spent)}",
-                $"HAVE {GameManager.CurrencySymbol} {CurrencyConverter.Exact(balance)}",
-                $"GET {CurrencyConverter.Exact(tier.Payout(spent))}");
+                CurrencyConverter.Exact(spent),
+                $"{GameManager.CurrencySymbol} {CurrencyConverter.Exact(balance)}",
+                CurrencyConverter.Exact(tier.Payout(spent)));
         }
     }
 

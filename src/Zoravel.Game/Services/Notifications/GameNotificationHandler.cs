@@ -13,6 +13,9 @@ public sealed class GameNotificationHandler(GameManager game)
     private readonly Pref<DateTime> threeDayDue = game.Store.DateTimeSlot("threeDayNotificationSubtitle");
     private readonly SeasonReminder season = new(game.Store);
 
+    /// <summary>The season reminder scheduled by this run. One that an earlier run scheduled was never shown: it ended first.</summary>
+    private LocalNotification? seasonNotification;
+
     public Reminder PassiveReminder { get; } = new(game.Store, "PassivesubtitleKeyNumber", "passiveNotification", subtitles: 3,
         ("Passive Income is full!", "Passive income is ready to be collected! come quick!"));
 
@@ -50,8 +53,10 @@ public sealed class GameNotificationHandler(GameManager game)
 
     public void DisableNotification()
     {
-        season.CheckLeaderboardStatus(SeasonEnd);
-        game.Platform.Notifications.CancelAll();
+        var notifications = game.Platform.Notifications;
+        season.CheckLeaderboardStatus(SeasonEnd, shown: seasonNotification is { } planned && notifications.HasShown(planned));
+        seasonNotification = null;
+        notifications.CancelAll();
     }
 
     private void OnLeaving()
@@ -88,16 +93,18 @@ public sealed class GameNotificationHandler(GameManager game)
         Schedule(OneDayReminder, OneDay);
         Schedule(ThreeDayReminder, ThreeDays);
         if (season.Plan(SeasonEnd) is { } delay)
-            Schedule(LeaderboardReminder, delay);
+            seasonNotification = Schedule(LeaderboardReminder, delay);
     }
 
-    private void Schedule(Reminder reminder, TimeSpan delay)
+    private LocalNotification? Schedule(Reminder reminder, TimeSpan delay)
     {
         // A storage that will never fill is dated at the end of the calendar.
         var now = UtcNow;
         if (delay > DateTimeOffset.MaxValue - now)
-            return;
+            return null;
         var (title, subtitle) = reminder.Words(game.Translate);
-        game.Platform.Notifications.Schedule(new LocalNotification(title, subtitle, now + delay));
+        var notification = new LocalNotification(title, subtitle, now + delay);
+        game.Platform.Notifications.Schedule(notification);
+        return notification;
     }
 }

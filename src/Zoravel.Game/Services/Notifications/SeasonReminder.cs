@@ -27,10 +27,10 @@ internal sealed class SeasonReminder(KeyValueStore store)
         return delay;
     }
 
-    /// <summary>On returning: notes whether the planned reminder has fired meanwhile.</summary>
-    public void CheckLeaderboardStatus(SeasonEnd end)
+    /// <summary>On returning: notes whether the planned reminder has been shown meanwhile. Its time alone does not tell.</summary>
+    public void CheckLeaderboardStatus(SeasonEnd end, bool shown)
     {
-        if (scheduled.Value && !end.IsOver)
+        if (scheduled.Value && shown && !end.IsOver)
         {
             if (canShowFirst.Value && end.UntilFirstTry < TimeSpan.Zero)
                 canShowFirst.Value = canShowSecond.Value = false;

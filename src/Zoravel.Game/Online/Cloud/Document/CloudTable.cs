@@ -81,9 +81,9 @@ internal static class CloudTable
             ["gm_tdskn"] = Int(game.GameNotificationHandler.ThreeDayReminder.SubtitleKeyNumber),
             ["gm_pskn"] = Int(game.GameNotificationHandler.PassiveReminder.SubtitleKeyNumber),
             ["currency"] = Bool(founderChanged).Then(() => ui.FounderSelection.EditCompanyNameTutorial.Value = founderChanged.Value),
-            ["fbi_wa"] = Bit(ui.FbiHandler.FbiWatchedAd),
+            ["fbi_wa"] = Int(AsStored(store, ui.FbiHandler.FbiWatchedAd)),
             ["fbi_index"] = Int(ui.FbiHandler.FbiActiveIndex),
-            ["fbi_active"] = Bit(ui.FbiHandler.FbiActive),
+            ["fbi_active"] = Int(AsStored(store, ui.FbiHandler.FbiActive)),
             ["fbi_drange"] = Rows(ui.FbiHandler.FbiRanges.Done, Bit),
             ["cust_nd"] = Bool(ui.CustomizePanelHandler.NotificationDone),
             ["cust_ltnd"] = Bool(ui.CustomizePanelHandler.LocateTutorialNotificationDone),
@@ -131,7 +131,7 @@ internal static class CloudTable
             ["spd_sadl"] = Length(saved.SavedAccessoryDatas),
             ["spd_sodl"] = Length(saved.SavedOperationDatas),
             ["spd_sfdl"] = Length(saved.SavedFloorDatas),
-            ["spd_fgi"] = Int(saved.FounderGenderIndex),
+            ["spd_fgi"] = Int(AsStored(store, saved.FounderGenderIndex)),
             ["spd_fci_0"] = Int(saved.FounderCharacterIndexOf(gender: 0)),
             ["spd_fci_1"] = Int(saved.FounderCharacterIndexOf(gender: 1)),
             ["spd_tfgi"] = Int(store.Int("TempFounderGenderIndex")),
@@ -163,18 +163,24 @@ internal static class CloudTable
             ["pstr_i5"] = Level(ui.PrestigeStore.ItemLevels[5]),
             ["pstr_i6"] = Level(ui.PrestigeStore.ItemLevels[6]),
             ["evnt_esd"] = Numbers(ui.EventHandler.EventSaveData),
-            ["evnt_epa"] = Bit(ui.EventHandler.EventPanelActive),
+            ["evnt_epa"] = Int(AsStored(store, ui.EventHandler.EventPanelActive)),
             ["evnt_esdi"] = Int(ui.EventHandler.EventSaveDataIndex),
             ["evnt_esdic"] = Int(ui.EventHandler.EventSaveDataIndexChoice),
             ["evnt_erd"] = Rows(ui.EventHandler.EventRanges.Done, Bit),
             ["pp_0"] = Int(ui.UIPlayerProfile.Avatars.ChosenId),
             ["pp_1"] = Int(ui.UIPlayerProfile.Frames.ChosenId),
             ["pp_2"] = Int(ui.UIPlayerProfile.PlayerProfileFlagIndex),
-            ["pp_3"] = Bit(ui.UIPlayerProfile.PlayerProfileNotification),
+            ["pp_3"] = Int(AsStored(store, ui.UIPlayerProfile.PlayerProfileNotification)),
             ["pp_4"] = Rows(ui.UIPlayerProfile.Frames.ShowNotification, Bit),
             ["pp_5"] = Rows(ui.UIPlayerProfile.Avatars.ShowNotification, Bit),
         });
     }
+
+    /// <summary>
+    /// The integer under an owner's key, as it stands in the store: a flag may hold another number, and a key that was never
+    /// written is sent as 0 whatever its owner's default.
+    /// </summary>
+    private static Pref<int> AsStored<T>(KeyValueStore store, Pref<T> owner) => store.Int(owner.Key);
 
     /// <summary>A player who has been shown the leaderboard does not meet it as a newcomer on this device.</summary>
     private static void CountLeaderboardSession(GameManager game)
