@@ -1,3 +1,4 @@
+using Zoravel.Game.World.People;
 using Zoravel.Game.World.Visitors;
 
 namespace Zoravel.Tests.World;
@@ -68,6 +69,37 @@ public sealed class GuestTests
             var (order, cart) = (figure.Parent!.ToList(), driver.Find("founderDesk"));
             Assert.True(order.IndexOf(driver.Find("cafe/BARISTA")) < order.IndexOf(figure) && order.IndexOf(figure) < order.IndexOf(cart));
             ways.Add(figure.Mirrored);
+        }
+    }
+
+    [Fact]
+    public void VisitorsAndTheirCompanyMoveAtTenFramesASecondWhetherTheyWalkOrStand()
+    {
+        var driver = new Device(Saves.AfterTutorial().WithWholeBuilding()).Play();
+        var timed = new HashSet<(Visitor, bool Walking)>();
+
+        foreach (var visitor in driver.Game.FloorsManager.VisitorScheduler.Visitors)
+        {
+            while (!timed.Contains((visitor, true)) || !timed.Contains((visitor, false)))
+            {
+                driver.WaitUntil(() => visitor is { Handler.Pose.Clip: not null, Figure.Alpha: 1 }, atMost: 900);
+                driver.Game.CameraHandler.UpdateFloorIndex(visitor.Floor ?? 0);
+                var (handler, pose, performers) = (visitor.Handler!, visitor.Handler!.Pose!, visitor.Figure.OfType<Performer>().ToList());
+                var (frames, changes) = (performers.ConvertAll(performer => performer.Frame), new int[performers.Count]);
+                for (var step = 0; step < 50; step++)
+                {
+                    driver.Wait(0.02);
+                    for (var i = 0; i < performers.Count; i++)
+                        (changes[i], frames[i]) = (changes[i] + (performers[i].Frame == frames[i] ? 0 : 1), performers[i].Frame);
+                }
+
+                // Acts share their poses, so it must be the same one in the same room.
+                if (visitor.Handler == handler && ReferenceEquals(handler.Pose, pose))
+                {
+                    Assert.All(changes, count => Assert.InRange(count, 9, 11));
+                    timed.Add((visitor, pose.Walk is not null));
+                }
+            }
         }
     }
 
