@@ -1,9 +1,24 @@
+using System.Text.RegularExpressions;
+using Zoravel.Game.Design;
+using Zoravel.Game.World.People;
 using Zoravel.Game.World.Visitors;
 
 namespace Zoravel.Tests.World;
 
 public sealed class GuestTests
 {
+    /// <summary>
+    /// The café's regulars come without an entry animation and stand wherever they are. Whenever they get up they make for
+    /// the wash room, on a walk that lasts 20 s however soon it arrives.
+    /// </summary>
+    private static readonly Lazy<DataHandler> Regulars = new(() => Repository.DataWith("tables/visitor-acts.json", text => new[]
+    {
+        ("(\"name\": \"regular\",)\\s+\"onEnterAnimation\": \"arrive\",", "$1"),
+        ("(\"name\": \"to-aisle\", .*?\"side\": 1), (\"walk\": { \"to\": 2), \"next\": \"to-place\"",
+            "$1, \"loopTime\": 20, $2, \"alwaysSwap\": true"),
+        ("(\"clip\": \"(sip|think|use-prop)\"), \"side\": 1 }", "$1 }"),
+    }.Aggregate(text, (edited, edit) => Regex.Replace(edited, edit.Item1, edit.Item2))));
+
     internal static Save ReadyForPrestige() => Saves.AfterTutorial().AtLevel(12).WithWholeBuilding().WithBalance("3B");
 
     internal static void Restart(GameDriver driver) =>
@@ -69,6 +84,81 @@ public sealed class GuestTests
             Assert.True(order.IndexOf(driver.Find("cafe/BARISTA")) < order.IndexOf(figure) && order.IndexOf(figure) < order.IndexOf(cart));
             ways.Add(figure.Mirrored);
         }
+    }
+
+    [Fact]
+    public void VisitorsAndTheirCompanyMoveAtTenFramesASecondWhetherTheyWalkOrStand()
+    {
+        var driver = new Device(Saves.AfterTutorial().WithWholeBuilding()).Play();
+        var timed = new HashSet<(Visitor, bool Walking)>();
+
+        foreach (var visitor in driver.Game.FloorsManager.VisitorScheduler.Visitors)
+        {
+            while (!timed.Contains((visitor, true)) || !timed.Contains((visitor, false)))
+            {
+                driver.WaitUntil(() => visitor is { Handler.Pose.Clip: not null, Figure.Alpha: 1 }, atMost: 900);
+                driver.Game.CameraHandler.UpdateFloorIndex(visitor.Floor ?? 0);
+                var (handler, pose, performers) = (visitor.Handler!, visitor.Handler!.Pose!, visitor.Figure.OfType<Performer>().ToList());
+                var (frames, changes) = (performers.ConvertAll(performer => performer.Frame), new int[performers.Count]);
+                for (var step = 0; step < 50; step++)
+                {
+                    driver.Wait(0.02);
+                    for (var i = 0; i < performers.Count; i++)
+                        (changes[i], frames[i]) = (changes[i] + (performers[i].Frame == frames[i] ? 0 : 1), performers[i].Frame);
+                }
+
+                // Acts share their poses, so it must be the same one in the same room.
+                if (visitor.Handler == handler && ReferenceEquals(handler.Pose, pose))
+                {
+                    Assert.All(changes, count => Assert.InRange(count, 9, 11));
+                    timed.Add((visitor, pose.Walk is not null));
+                }
+            }
+        }
+    }
+
+    [Fact]
+    public void BackFromTheWashRoomARegularStandsAtTheFirstSideAndFindingItTakenWaitsOutOfSight()
+    {
+        var data = Regulars.Value;
+        var driver = new Device(Saves.AfterTutorial()) { Data = data }.Play();
+        driver.FrameSeconds = 0.1;
+        var regulars = driver.Game.FloorsManager.VisitorScheduler.Visitors
+            .Where(visitor => visitor.Figure.Name is "visitor-critic" or "visitor-granny").ToList();
+        var firstSides = regulars.ToDictionary(
+            visitor => visitor,
+            visitor => data.Rooms[0].Visitors.Single(haunt => "visitor-" + haunt.Visitor == visitor.Figure.Name).Sides[0].Point);
+        var last = regulars.ToDictionary(visitor => visitor, visitor => (visitor.Handler, visitor.Handler?.Pose, Since: 0.0));
+        var waiting = new Dictionary<Visitor, (double Since, bool Unseen)>();
+        var (returns, waits) = (0, new List<(double Seconds, bool Unseen)>());
+
+        for (var second = 0.0; second < 7200; second += driver.FrameSeconds, driver.Wait(driver.FrameSeconds))
+        {
+            foreach (var visitor in regulars)
+            {
+                var (handler, pose) = (visitor.Handler, visitor.Handler?.Pose);
+                var (handlerBefore, poseBefore, since) = last[visitor];
+                if (poseBefore?.Name == "to-aisle" && pose is null)
+                    waiting.TryAdd(visitor, (since, Unseen: false));
+                if (waiting.TryGetValue(visitor, out var wait) && visitor.Floor is not null && pose is null)
+                    waiting[visitor] = wait with { Unseen = wait.Unseen || visitor.Figure.Alpha == 0 };
+                else if (waiting.Remove(visitor))
+                    waits.Add((second - wait.Since, wait.Unseen));
+
+                if (ReferenceEquals(handler, handlerBefore) && ReferenceEquals(pose, poseBefore))
+                    continue;
+                last[visitor] = (handler, pose, second);
+                if (poseBefore?.Name == "cross-back" && pose is { Side: null })
+                {
+                    Assert.Equal(firstSides[visitor], handler!.Position);
+                    returns++;
+                }
+            }
+        }
+
+        Assert.True(returns > 2, $"Only {returns} came back from the wash room to stand.");
+        Assert.NotEmpty(waits);
+        Assert.All(waits, wait => Assert.Equal((20, true), (Math.Round(wait.Seconds), wait.Unseen)));
     }
 
     [Fact]

@@ -93,6 +93,29 @@ public sealed class StaffLifeTests
     }
 
     [Fact]
+    public void AFloorIsSilentWhileTheFirstOfItsStaffIsAway()
+    {
+        // Without the roaster, the first of the roastery's staff is the cleaner, who goes round three floors.
+        var driver = new Device(Saves.AfterTutorial().WithStaff(9).With("SkelmarSavedCharacterDataLevel2", 0)).Play();
+        driver.FrameSeconds = 0.1;
+        driver.Game.CameraHandler.UpdateFloorIndex(1);
+        var cleaner = driver.Game.FloorsManager.Floors[1].Characters.Single(member => member.Name == "CLEANER");
+        var speakers = new List<string>();
+
+        for (var (second, shown) = (0.0, false); second < 900; second += driver.FrameSeconds, driver.Wait(driver.FrameSeconds))
+        {
+            if (!shown && driver.Sees("speechBubble"))
+            {
+                Assert.True(cleaner.IsPresent, "Someone spoke while the cleaner was away.");
+                speakers.Add(((BubbleElement)driver.Find("speechBubble")).Speaker!.Name!);
+            }
+            shown = driver.Sees("speechBubble");
+        }
+
+        Assert.Equal(["CLEANER", "HANDYMAN"], speakers.Distinct().Order());
+    }
+
+    [Fact]
     public void EveryLineIsWrittenAndFitsTheBubble()
     {
         var driver = new Device(Saves.AfterTutorial()).Play().WaitFor("speechBubble");

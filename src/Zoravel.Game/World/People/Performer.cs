@@ -8,6 +8,9 @@ public class Performer(float scale) : Sprite(null, PeopleRig.FrameSize.Width * s
 
     public float FrameSeconds { get; set; } = 0.12f;
 
+    /// <summary>The frame on show, from 0.</summary>
+    public int Frame => frames.Count == 0 ? 0 : (int)position % frames.Count;
+
     public Performer Perform(IReadOnlyList<Picture> clip)
     {
         frames = clip;
@@ -21,6 +24,6 @@ public class Performer(float scale) : Sprite(null, PeopleRig.FrameSize.Width * s
     protected override void Paint(Painter painter)
     {
         if (frames.Count > 0)
-            painter.Draw(frames[(int)position % frames.Count], Box);
+            painter.Draw(frames[Frame], Box);
     }
 }

@@ -59,9 +59,11 @@ public sealed class SpeechBubbles
 
     private void UpdateCharacterBubble(Floor floor)
     {
-        var present = floor.Characters.Where(character => character.IsPresent).ToList();
-        if (!floor.IsOpen || present.Count == 0)
+        // The first of a floor's staff leads its talk: while they are out of sight, nobody there speaks.
+        var staff = floor.Characters.Where(character => game.SavedPlayerData.SavedCharacterDatas[character.Index].Level > 0);
+        if (!floor.IsOpen || staff.FirstOrDefault() is not { IsPresent: true })
             return;
+        var present = staff.Where(character => character.IsPresent).ToList();
         if (present.Count > 1)
             present.Remove(lastSpeakers.GetValueOrDefault(floor, present[0]));
 

@@ -17,6 +17,7 @@ public sealed class SpecialCharacterHandler(
     private readonly Dictionary<string, float> loopTimes = [];
     private int side = act.RandomStartSides.Count > 0 ? random.OneOf(act.RandomStartSides) : 1;
     private int lastDrawn = -1;
+    private bool hasPlayed;
     private AnimationData? deferred;
     private bool forceAnimationActive;
     private float timeLeft;
@@ -37,6 +38,15 @@ public sealed class SpecialCharacterHandler(
 
     /// <summary>The visitor comes from somewhere else.</summary>
     public void OnEnter() => HasEnterAnimation = act.OnEnterAnimation is not null;
+
+    /// <summary>Takes the visitor over from another act in the same room, from side 1 unless its first side is still to come.</summary>
+    public void OnSwappedIn()
+    {
+        if (hasPlayed)
+            side = 1;
+        OnEnter();
+        OnEnterAnimation();
+    }
 
     /// <summary>Chooses a pose and starts it.</summary>
     public void OnEnterAnimation()
@@ -94,7 +104,7 @@ public sealed class SpecialCharacterHandler(
 
     private void Show(SpecialCharacter pose)
     {
-        (Pose, side) = (pose, pose.Side ?? side);
+        (Pose, side, hasPlayed) = (pose, pose.Side ?? side, true);
         Position = sides[side - 1].Point;
         FacesLeft = pose.Walk is { } walk ? sides[walk.To - 1].X < Position.X : sides[side - 1].Flip;
         timeLeft = forceAnimationActive ? 0 : LoopTimeOf(pose);
@@ -119,6 +129,11 @@ public sealed class SpecialCharacterHandler(
         if (!swapped && !walk.AlwaysSwap && !forcedWalkIsDone && (walk.Next is not null || walk.RandomNext.Count > 0))
             Show(act.Pose(walk.Next ?? random.OneOf(walk.RandomNext)));
         else
-            (Pose, timeLeft, HasEnterAnimation, forceAnimationActive) = (null, 0, false, false);
+        {
+            // Whoever always swaps and finds the room taken stays, out of sight, until the walk's time is up.
+            (Pose, HasEnterAnimation, forceAnimationActive) = (null, false, false);
+            if (swapped || !walk.AlwaysSwap)
+                timeLeft = 0;
+        }
     }
 }

@@ -46,9 +46,7 @@ internal sealed class SpecialCharacters
         if (swap.OnEnterRoomType != ERoomType.None && !taken.Add(swap.OnEnterRoomType))
             return false;
         taken.Remove(swap.OnExitRoomType);
-        var next = current[kind] = handlers[(kind, swap.Act)];
-        next.OnEnter();
-        next.OnEnterAnimation();
+        (current[kind] = handlers[(kind, swap.Act)]).OnSwappedIn();
         return true;
     }
 }

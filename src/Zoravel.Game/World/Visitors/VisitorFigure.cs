@@ -8,8 +8,9 @@ namespace Zoravel.Game.World.Visitors;
 /// </summary>
 public sealed class VisitorFigure : Node
 {
-    private const float WalkFrameSeconds = 0.1f;
-    private const float PoseFrameSeconds = 0.2f;
+    /// <summary>Walking or standing, and their company too.</summary>
+    private const float FrameSeconds = 0.1f;
+
     private const float FadePerStep = 0.08f;
 
     /// <summary>Pixels; a longer move in one step is no walk.</summary>
@@ -17,8 +18,8 @@ public sealed class VisitorFigure : Node
 
     private readonly PeopleRig people;
     private readonly VisitorKind kind;
-    private readonly Performer body = new Performer(scale: 1).StandingAt(0, 0);
-    private readonly Performer partner = new(scale: 1);
+    private readonly Performer body = new Performer(scale: 1) { FrameSeconds = FrameSeconds }.StandingAt(0, 0);
+    private readonly Performer partner = new(scale: 1) { FrameSeconds = FrameSeconds };
     private SpecialCharacter? pose;
 
     public VisitorFigure(DataHandler data, VisitorKind kind)
@@ -66,7 +67,6 @@ public sealed class VisitorFigure : Node
     private void Perform(SpecialCharacter next, string clip)
     {
         body.Perform(people.Frames(kind.Look, clip)).SkipTo(0);
-        body.FrameSeconds = partner.FrameSeconds = next.Walk is null ? PoseFrameSeconds : WalkFrameSeconds;
         if (kind.Partner?.Look is { } look)
             partner.Perform(people.Frames(look, next.Walk is null ? "rest" : clip));
     }
