@@ -62,6 +62,13 @@ public class Dialog : Scrim
     /// <summary>Adds a node that lies over the frame, in screen coordinates.</summary>
     public void AddOverlay(Node overlay) => base.Add(overlay);
 
+    /// <summary>Adds a node that lies on the frame but behind everything in it, the title and the close button too.</summary>
+    public void AddBackdrop(Node backdrop)
+    {
+        backdrop.Depth = -1;
+        frame.Add(backdrop);
+    }
+
     private sealed class Frame : Plate
     {
         /// <summary>A panel that would reach above this line moves down to leave the balance in view.</summary>
