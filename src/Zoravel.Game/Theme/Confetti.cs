@@ -1,6 +1,9 @@
 namespace Zoravel.Game.Theme;
 
-/// <summary>Two cannons of confetti at the screen's sides, which fire each time that it comes into view.</summary>
+/// <summary>
+/// Two cannons of confetti at the screen's sides, which fire each time that it comes into view. It falls in screen
+/// coordinates wherever it lies, so that it can be put behind the words of what it celebrates.
+/// </summary>
 public sealed class Confetti : Node
 {
     /// <summary>Until the last piece has left the screen.</summary>
@@ -24,6 +27,8 @@ public sealed class Confetti : Node
 
     private void Place(float time)
     {
+        var origin = Parent?.FromStage(SKPoint.Empty) ?? SKPoint.Empty;
+        (X, Y) = (origin.X, origin.Y);
         var thrown = 1 - MathF.Exp(-Drag * time);
         for (var i = 0; i < Pieces; i++)
         {

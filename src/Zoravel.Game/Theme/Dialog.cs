@@ -33,6 +33,9 @@ public class Dialog : Scrim
 
     public IconButton? CloseButton { get; }
 
+    /// <summary>A large picture without words, which would hide a backdrop.</summary>
+    protected Node? Scenery { get; init; }
+
     /// <summary>The width that the column has to give.</summary>
     public float ContentWidth => frame.Body.Width;
 
@@ -61,6 +64,16 @@ public class Dialog : Scrim
 
     /// <summary>Adds a node that lies over the frame, in screen coordinates.</summary>
     public void AddOverlay(Node overlay) => base.Add(overlay);
+
+    /// <summary>
+    /// Adds a node that lies on the frame but behind everything in it, the title and the close button too; or, if the
+    /// dialog has a <see cref="Scenery"/>, in front of that and behind the rest.
+    /// </summary>
+    public void AddBackdrop(Node backdrop)
+    {
+        backdrop.Depth = Scenery is null ? -1 : 1;
+        (Scenery ?? frame).Add(backdrop);
+    }
 
     private sealed class Frame : Plate
     {

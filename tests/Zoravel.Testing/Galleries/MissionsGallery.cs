@@ -4,6 +4,8 @@ public sealed class MissionsGallery : IGallery
 {
     public void Show(Studio studio)
     {
+        studio.Shoot("missions-locked", new Device(Saves.AfterTutorial()).Play().Tap("missionSocket"));
+
         var driver = Play(1).TapWorld(31).Wait(8);
         studio.Shoot("missions-first", driver.Tap("mission"));
         studio.Shoot("missions-banner", driver.WaitFor("missionBanner"));

@@ -16,6 +16,21 @@ public sealed class MissionFlowTests
         Assert.False(driver.Sees("missions/skip"));
     }
 
+    [Fact]
+    public void UntilTheFirstMissionItsLockSaysWhichLevelBringsIt()
+    {
+        var driver = Play(Saves.AfterTutorial()).Tap("missionSocket");
+        Assert.Contains("Reach level 2 and the town starts sending you missions", driver.Text("missionsLocked"));
+        Assert.False(driver.Game.ScrollActive);
+
+        Assert.True(driver.Tap("missionsLocked/okay").Game.ScrollActive);
+        Assert.False(driver.Sees("missionsLocked"));
+
+        driver = Play(OnMission(0));
+        Assert.True(driver.CanTap("mission"));
+        Assert.False(driver.CanTap("missionSocket"));
+    }
+
     [Theory]
     [InlineData(2, false, 1100, 10, "claim02", "10% CASH BOOST | x2 TAPS FOR 10 SECONDS")]
     [InlineData(2, true, 1200, 20, "claim02_2x", "20% CASH BOOST | x2 TAPS FOR 20 SECONDS")]

@@ -69,6 +69,13 @@ public class RaidTests
             new Device(Saves.AfterTutorial().WithBalance("1000").InRaid(1).With("wildcards", wildCards)).Play();
     }
 
+    [Theory]
+    [InlineData(1, "USE 5 WILD CARDS")]
+    [InlineData(4, "USE 3 WILD CARDS")]
+    [InlineData(5, "USE 2 WILD CARDS")]
+    public void The_wild_card_button_says_how_many_it_spends(int card, string text) =>
+        Assert.Equal(text, new Device(Saves.AfterTutorial().WithBalance("1000").InRaid(card)).Play().Text("raid/wild"));
+
     [Fact]
     public void Income_does_not_raise_a_penalty_and_the_next_event_waits_after_a_raid()
     {

@@ -91,6 +91,28 @@ public class TutorialTests
         driver.FollowTutorial().WaitFor("levelUp", atMost: 2);
     }
 
+    [Theory]
+    [InlineData("English")]
+    [InlineData("Arabic")]
+    [InlineData("Japanese")]
+    public void The_founder_and_the_hand_leave_the_level_ribbon_in_view_at_every_step(string language)
+    {
+        var driver = new Device().Play();
+        driver.Game.Translator.SwitchTo(Repository.Data.Texts.Languages.Single(candidate => candidate.Name == language));
+        var steps = new HashSet<string>();
+        driver.Wait(2).FoundCompany().FollowTutorial(until: () =>
+        {
+            if (!driver.Sees("main/level") || !driver.Sees("tutorial/bubble"))
+                return false;
+            var ribbon = driver.Find("main/level").StageBox;
+            foreach (var part in new[] { "tutorial/bubble", "tutorial/hand" }.Where(driver.Sees))
+                Assert.False(driver.Find(part).StageBox.IntersectsWith(ribbon), $"{part} at \"{driver.Text("tutorial/words")}\"");
+            steps.Add(driver.Text("tutorial/words"));
+            return false;
+        });
+        Assert.True(steps.Count > 15, $"{steps.Count}");
+    }
+
     private static GameDriver NewPlayer() => new Device().Play().Wait(2).FoundCompany();
 
     private static int StepOf(GameDriver driver) => driver.Stored.Ints.GetValueOrDefault("TutorialActiveNumber");

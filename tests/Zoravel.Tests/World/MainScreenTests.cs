@@ -1,4 +1,6 @@
+using SkiaSharp;
 using Zoravel.Game.Core.Levels;
+using Zoravel.Game.Theme;
 
 namespace Zoravel.Tests.World;
 
@@ -141,6 +143,37 @@ public class MainScreenTests
 
         Assert.True(driver.Tap("shopButton").Sees("shop/products"));
     }
+
+    [Theory]
+    [InlineData(5)]
+    [InlineData(540)]
+    [InlineData(1075)]
+    public void A_taps_amount_rises_at_the_touch_as_far_as_it_stays_whole_on_screen(float x)
+    {
+        var amount = Amounts(new Device(Saves.AfterTutorial()).Play().TapAt(new SKPoint(x, 1250))).Single();
+
+        Assert.True(amount.Left >= 8 && amount.Right <= Screen.Width - 8, $"{amount}");
+        Assert.InRange(x, amount.Left - 24, amount.Right + 24);
+        if (x == 540)
+            Assert.Equal(x, amount.MidX);
+    }
+
+    [Fact]
+    public void Amounts_of_held_automatic_and_single_taps_keep_off_the_company_sign()
+    {
+        var driver = new Device(Saves.AfterTutorial()).Play();
+        var sign = driver.Find("companySign").Parent!.StageBox;
+        Assert.True(sign.Top > 0 && sign.Bottom < Screen.Height);
+
+        driver.Tap("autoClick").TapAt(new SKPoint(sign.MidX, sign.MidY));
+        driver.App.Input.PointerDown(GameDriver.WorldPoint);
+        for (var frame = 0; frame < 100; frame++)
+            Assert.DoesNotContain(Amounts(driver.Wait(0.02)), amount => amount.IntersectsWith(sign));
+        Assert.True(driver.Game.AutoClickHoldActive);
+    }
+
+    private static IEnumerable<SKRect> Amounts(GameDriver driver) =>
+        driver.Find("dollarCanvas").Children.Where(amount => amount.Visible).Select(amount => amount.StageBox);
 
     private static int Balance(GameDriver driver) => (int)driver.Game.CurrencyHandler.Currency;
 }

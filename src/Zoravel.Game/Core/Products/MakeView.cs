@@ -20,7 +20,7 @@ public sealed class MakeView : Dialog
         : base("Products/makeTitle")
     {
         this.Named("make").Holding(
-            new Sprite("products/kitchen", 800, 640).Holding(founder.Named("founder").StandingAt(400, 630)),
+            Scenery = new Sprite("products/kitchen", 800, 640).Holding(founder.Named("founder").StandingAt(400, 630)),
             new Row { icon, new Column(gap: 4) { name, progressText, bar, ready } }.Named("product"),
             skipButton = new Button("Products/skip", ButtonStyle.Quiet, skip) { Name = "skip", Width = 480 },
             launchButton = new Button("Products/launch", ButtonStyle.Buy, launch) { Name = "launch", Width = 480 });

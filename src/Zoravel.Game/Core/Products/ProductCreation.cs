@@ -116,12 +116,14 @@ public sealed class ProductCreation
         UpdateMenuItemData();
         tab.OnPriceButtonProcess(product);
         Leave();
-        game.UI.UnlockAnimationHandler.ToggleRainbowParticle(true);
         game.ObjectiveManager.ProcessMission();
-        if (game.TutorialHandler.TutorialCompleted)
-            return;
-        Shop.OnClickCloseButton();
-        Tutorial.ShowNextTutorialFunction();
+        if (!game.TutorialHandler.TutorialCompleted)
+            Shop.OnClickCloseButton();
+
+        // After the shop has closed, if it does, so that the confetti falls behind what is left in view.
+        game.UI.UnlockAnimationHandler.ToggleRainbowParticle(true);
+        if (!game.TutorialHandler.TutorialCompleted)
+            Tutorial.ShowNextTutorialFunction();
     }
 
     private void OnClickOkayButtonUpdateLive()

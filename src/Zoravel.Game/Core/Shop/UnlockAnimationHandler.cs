@@ -26,7 +26,9 @@ public sealed class UnlockAnimationHandler
         view = new UnlockView(OnExitAnimation);
         panel = new Panel(game, view);
         intro = game.Scheduler.NewRoutine();
-        game.Layers.Effects.Add(confetti);
+
+        // A shower ends with what it fell behind, so that it does not fall again when that next opens.
+        game.Scheduler.Frame += _ => confetti.Visible &= confetti.IsShown;
     }
 
     private MainMenuHandler MainMenu => game.UI.MainMenuHandler;
@@ -36,7 +38,6 @@ public sealed class UnlockAnimationHandler
         unlockCharacterIndex = unlock.CharacterIndex;
         MainMenu.GlobalUnlockInProcess = true;
         MainMenu.View.Top.Visible = MainMenu.View.Bottom.Visible = false;
-        confetti.Visible = false;
         panel.Open();
         game.FloorsManager.Bubbles.DeactivateChatBubble();
         game.UI.ThreeTabHandler.OnClickCloseButton();
@@ -47,16 +48,25 @@ public sealed class UnlockAnimationHandler
             view.Rise(unlock, RiseSeconds);
             await clock.Seconds(RiseSeconds);
             view.Reveal();
-            confetti.Visible = true;
             await clock.Seconds(PauseSeconds);
             view.OfferExit(withHint: !game.TutorialHandler.TutorialCompleted);
         });
     }
 
+    /// <summary>Confetti behind the words and buttons of the panel in front, or of the main screen if none is open.</summary>
     public void ToggleRainbowParticle(bool shown)
     {
         // Hidden first, so that a shower still falling starts over.
         confetti.Visible = false;
+        if (game.Layers.Panels.VisibleNodes().OfType<Dialog>().LastOrDefault() is { } front)
+        {
+            front.AddBackdrop(confetti);
+        }
+        else
+        {
+            confetti.Depth = -1;
+            game.Layers.MainScreen.Add(confetti);
+        }
         confetti.Visible = shown;
         game.AudioHandler.PlaySfx(AudioClipType.Pop);
     }
@@ -64,7 +74,6 @@ public sealed class UnlockAnimationHandler
     private void OnExitAnimation()
     {
         (MainMenu.View.Top.Visible, MainMenu.View.Bottom.Visible) = (true, game.TutorialHandler.TutorialCompleted);
-        confetti.Visible = false;
         panel.Close();
         if (unlockCharacterIndex is { } index)
         {

@@ -13,6 +13,7 @@ public sealed class UnlockView : Scrim
     private readonly Label headline = new(TextStyle.Banner.In(Palette.Gold), lines: 2) { Name = "headline" };
     private readonly Label name = new(TextStyle.Title) { Name = "name" };
     private readonly Label caption = new(TextStyle.Button, lines: 2) { Name = "caption" };
+    private readonly Confetti confetti = new Confetti().Hidden();
     private readonly Node words;
     private readonly Node exit;
     private readonly Node hint;
@@ -29,6 +30,7 @@ public sealed class UnlockView : Scrim
             character,
             item,
         }.At(Screen.CentreX, StageY));
+        Add(confetti);
         Add(words = new Node().Sized(Screen.Width, Screen.Height).PoppingIn(0.6f, 0.35).Holding(
             headline.Wide(960).CentredAt(Screen.CentreX, 360),
             Sparkle(190, 620, 96, 0.5), Sparkle(900, 700, 72, 0.7), Sparkle(150, 1040, 60, 0.6), Sparkle(920, 1090, 104, 0.8),
@@ -47,11 +49,11 @@ public sealed class UnlockView : Scrim
         (character.Visible, item.Visible) = (unlock.CharacterIndex is not null, unlock.CharacterIndex is null);
         character.Picture = item.Picture = unlock.Picture;
         (headline.Phrase, name.Phrase, caption.Phrase) = (unlock.Headline, unlock.Name, unlock.Caption);
-        words.Visible = exit.Visible = false;
+        words.Visible = exit.Visible = confetti.Visible = false;
         rising.Run(RiseDistance, 0, seconds, Ease.OutQuad);
     }
 
-    public void Reveal() => words.Visible = true;
+    public void Reveal() => words.Visible = confetti.Visible = true;
 
     public void OfferExit(bool withHint) => (hint.Visible, exit.Visible) = (withHint, true);
 

@@ -30,7 +30,7 @@ public sealed class LevelUpView : Dialog
                 (video = new Button("Customize/doubleIt", ButtonStyle.Attention, watchVideo) { Name = "double", Icon = "icons/video" }),
                 new Button("Customize/claim", ButtonStyle.Buy, claim) { Name = "claim" },
             });
-        AddOverlay(new Confetti());
+        AddBackdrop(new Confetti());
         AddOverlay(Wheel = new WheelView(spin));
     }
 

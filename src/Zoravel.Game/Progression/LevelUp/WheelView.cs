@@ -30,14 +30,14 @@ public sealed class WheelView : Sprite
             disc.Add(labels[slot].Wide(180).CentredAt(DiscSize / 2 + LabelRadius * sin, DiscSize / 2 - LabelRadius * cos));
         }
         this.Holding(
+            confetti,
             headline.Wide(780).CentredAt(Screen.CentreX, 340),
             new Sprite("level-up/wheel-stand", 616, 286).StandingAt(Screen.CentreX, CentreY + 640),
             disc.CentredAt(Screen.CentreX, CentreY),
             new Sprite("level-up/wheel-rim", RimSize).CentredAt(Screen.CentreX, CentreY),
             pointer.CentredAt(Screen.CentreX, CentreY - RimSize / 2 + 20),
             spin = new Button("Customize/spin", ButtonStyle.Attention, activate).Named("spin").Sized(480, 140)
-                .CentredAt(Screen.CentreX, 1710),
-            confetti);
+                .CentredAt(Screen.CentreX, 1710));
     }
 
     public void Open(IEnumerable<string> amounts)

@@ -6,6 +6,9 @@ namespace Zoravel.Game.Progression.Missions;
 /// </summary>
 public sealed class ObjectiveManager
 {
+    /// <summary>The player level that brings the first mission.</summary>
+    public const int FirstLevel = 2;
+
     private readonly GameManager game;
     private readonly ClickObjective clickObjective;
     private readonly NotClickObjective notClickObjective;
@@ -42,7 +45,7 @@ public sealed class ObjectiveManager
     /// <summary>Gives the first mission as soon as the player has left level 1.</summary>
     public void UpdateObjectiveForFirstTime()
     {
-        if (Saved.FirstTimeUpdateMission.Value || game.SavedPlayerData.Level.Value <= 1)
+        if (Saved.FirstTimeUpdateMission.Value || game.SavedPlayerData.Level.Value < FirstLevel)
             return;
         Saved.FirstTimeUpdateMission.Value = true;
         UpdateMission();
@@ -51,7 +54,7 @@ public sealed class ObjectiveManager
     /// <summary>A converted save brings its own place in the chain.</summary>
     public void UpdateObjectiveForFirstTimeForOldVersionGame()
     {
-        if (game.SavedPlayerData.Level.Value > 1)
+        if (game.SavedPlayerData.Level.Value >= FirstLevel)
             Saved.FirstTimeUpdateMission.Value = true;
     }
 

@@ -1,3 +1,5 @@
+using Zoravel.Game.World.MainScreen;
+
 namespace Zoravel.Game.Progression.Tutorial;
 
 /// <summary>
@@ -11,6 +13,9 @@ internal sealed class TutorialOverlay : Node
 
     /// <summary>An exercise takes presses anywhere below the top bar, also beside the hole.</summary>
     private static readonly SKRect World = new(0, 270, Screen.Width, Screen.Height);
+
+    /// <summary>The founder stands below the top bar and its level ribbon, which stay in view.</summary>
+    private static readonly float Highest = TopBar.LevelBox.Bottom + Margin / 2;
 
     private readonly Node panels;
     private readonly Node content;
@@ -93,14 +98,14 @@ internal sealed class TutorialOverlay : Node
         Bubble.Y = BubbleTop(hole, fromAbove);
     }
 
-    /// <summary>Below the hole and the hand if there is room, or else above them.</summary>
+    /// <summary>Below the hole and the hand if there is room, or else above them, but never over the top bar.</summary>
     private float BubbleTop(SKRect hole, bool handIsAbove)
     {
         var lowest = Screen.Height - Margin - Bubble.Height;
         if (hole.IsEmpty)
             return lowest;
         var overhang = Points ? Math.Max(0, HandReach - hole.Height / 4) : 0;
-        var below = hole.Bottom + overhang + Margin / 2;
-        return below <= lowest ? below : hole.Top - (handIsAbove ? overhang : 0) - Margin - Bubble.Height;
+        var below = Math.Max(Highest, hole.Bottom + overhang + Margin / 2);
+        return below <= lowest ? below : Math.Max(Highest, hole.Top - (handIsAbove ? overhang : 0) - Margin - Bubble.Height);
     }
 }

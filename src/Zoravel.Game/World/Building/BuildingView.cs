@@ -14,6 +14,7 @@ public sealed class BuildingView : Node
     private readonly IReadOnlyList<Storey> storeys;
     private readonly Node plot;
     private readonly Node roof;
+    private readonly Sprite sign;
     private int topFloor = -1;
 
     public BuildingView(PictureLibrary pictures, IReadOnlyList<Storey> storeys, Func<string> companyName)
@@ -28,13 +29,16 @@ public sealed class BuildingView : Node
         Add(roof = new Node
         {
             new Sprite(pictures["building/roof"]),
-            new Sprite(pictures["building/sign"]).At(260, 0)
+            (sign = new Sprite(pictures["building/sign"]).At(260, 0))
                 .Holding(new CompanySign(companyName).At(120, 12, 410, 76).Named("companySign")),
         }.Named("roof"));
     }
 
     /// <summary>The part of the screen in which nothing behind the building shows.</summary>
     public SKRect Covers => new(WallInset, Y - Math.Max(0, topFloor) * Storey.Pitch + WallInset, Screen.Width - WallInset, Screen.Height);
+
+    /// <summary>Where the company's name board lies on the screen; empty while there is no roof to carry it.</summary>
+    public SKRect Sign => roof.Visible ? sign.StageBox : SKRect.Empty;
 
     /// <param name="floor">-1 for the bare plot.</param>
     public void BuildUpTo(int floor)

@@ -5,14 +5,18 @@ public sealed class FloatingAmount : Node
 {
     private const float FadeShare = 0.25f;
 
+    /// <summary>Between an amount and the screen's edge, or what it keeps clear of.</summary>
+    private const float Margin = 16;
+
     private readonly Tween rising;
+    private readonly float rise;
     private readonly Action hide;
     private readonly double seconds;
     private float startY;
 
     public FloatingAmount(TextFormat format, float width, float rise, double seconds)
     {
-        this.seconds = seconds;
+        (this.seconds, this.rise) = (seconds, rise);
         Label = new Label(format.Left);
         var size = Label.Height;
         this.Sized(width, size).Holding(new Sprite("icons/coin", size), Label.At(size + 8, 0, width - size - 8, size));
@@ -22,9 +26,17 @@ public sealed class FloatingAmount : Node
 
     public Label Label { get; }
 
-    public void RiseFrom(SKPoint point)
+    /// <summary>Rises from a point, or as near to it as keeps the whole amount on the screen and off a box.</summary>
+    public void RiseFrom(SKPoint point, SKRect keepClear = default)
     {
-        this.At(Math.Clamp(point.X - Width / 2, 0, Screen.Width - Width), startY = point.Y - Height / 2);
+        var x = Math.Clamp(point.X - Width / 2, Margin, Screen.Width - Margin - Width);
+        var y = point.Y - Height / 2;
+        if (keepClear.IntersectsWith(new SKRect(x, y - rise, x + Width, y + Height)))
+        {
+            var (below, above) = (keepClear.Bottom + Margin + rise, keepClear.Top - Margin - Height);
+            y = below - y < y - above ? below : above;
+        }
+        this.At(x, startY = Math.Clamp(y, Margin + rise, Screen.Height - Margin - Height));
         Visible = true;
         rising.Run(0, 1, seconds, done: hide);
     }

@@ -6,9 +6,15 @@ public sealed class ObjectPoolerCanvas
     private readonly ObjectPool<FloatingAmount> dollars =
         new(12, () => new FloatingAmount(TextStyle.Gain, width: 340, rise: 150, seconds: 0.3)) { Name = "dollarCanvas", Depth = -1 };
 
-    public ObjectPoolerCanvas(GameManager game) => game.Layers.MainScreen.Add(dollars);
+    private readonly GameManager game;
 
-    public void SpawnFromPool(SKPoint position) => dollars.Next().RiseFrom(position);
+    public ObjectPoolerCanvas(GameManager game)
+    {
+        this.game = game;
+        game.Layers.MainScreen.Add(dollars);
+    }
+
+    public void SpawnFromPool(SKPoint position) => dollars.Next().RiseFrom(position, keepClear: game.FloorsManager.View.Sign);
 
     public void UpdateDollarMovementText(string amount)
     {

@@ -1,4 +1,5 @@
 using Zoravel.Game.Core.Shop;
+using Zoravel.Game.Progression.Missions;
 
 namespace Zoravel.Game.World.MainScreen;
 
@@ -14,6 +15,7 @@ public sealed class MainMenuHandler
     private readonly RankButtons rankButtons;
     private readonly CooldownButton missionCoolDown;
     private readonly CooldownButton watchAdCoolDown;
+    private readonly GateNotice missionNotice;
     private bool firstTimeOpenedMenuTab;
 
     public MainMenuHandler(GameManager game)
@@ -29,6 +31,7 @@ public sealed class MainMenuHandler
         missionCoolDown = new CooldownButton(
             game, View.Mission, () => game.ObjectiveManager.Saved.MissionCoolDownTime.Value, () => game.ObjectiveManager.StartMission());
         watchAdCoolDown = new CooldownButton(game, View.WatchAd, () => game.UI.WatchAdHandler.ButtonTime.Value);
+        missionNotice = new GateNotice(game, "missionsLocked", "Missions/mission", "icons/mission");
         game.Layers.MainScreen.Add(View);
     }
 
@@ -61,6 +64,8 @@ public sealed class MainMenuHandler
         View.Shop.Pressed += OnClickThreeTabButton;
         View.Savings.Pressed += OnClickPassiveIncomeButton;
         View.Mission.Pressed += OnClickMissionsButton;
+        View.MissionSocketPressed += () =>
+            missionNotice.Show(Phrase.Term("Missions/locked").With("XX", ObjectiveManager.FirstLevel));
         View.WatchAd.Pressed += OnClickWatchAdButton;
         View.Top.Settings.Pressed += OnClickSettingsButton;
         View.Event.Pressed += () => FireForTester(game.UI.EventHandler.CheckForAvailabilityCheats);
@@ -86,7 +91,7 @@ public sealed class MainMenuHandler
             game.ObjectiveManager.CheckForReward();
         }
         game.AudioHandler.ToggleClicker(panelOpen: !NoPanelIsOpen);
-        ToggleMissionButton(game.ObjectiveManager.Saved.CurrentMission.Value > 0 || game.SavedPlayerData.Level.Value > 1);
+        ToggleMissionButton(game.ObjectiveManager.Saved.CurrentMission.Value > 0 || game.SavedPlayerData.Level.Value >= ObjectiveManager.FirstLevel);
         rewardButtons.Refresh();
         if (NoPanelIsOpen && !GlobalUnlockInProcess)
             rankButtons.Refresh();

@@ -24,13 +24,17 @@ public sealed class MainScreenView : Node
             new Plate(Counter) { TakesPointer = true }.At(-20, 1780, Screen.Width + 40, 200),
 
             // The mission button's socket, empty until missions begin.
-            new Plate(Socket).At(20, 1800, 172, 100).Holding(new Sprite("icons/lock", 64) { Alpha = 0.6f }.CentredAt(86, 50)),
+            new Pressable(() => MissionSocketPressed?.Invoke()) { Name = "missionSocket" }.At(20, 1800, 172, 100)
+                .Holding(new Plate(Socket).Sized(172, 100).Holding(new Sprite("icons/lock", 64) { Alpha = 0.6f }.CentredAt(86, 50))),
             Mission, Savings, Shop, Customize, Leaderboard,
             Cheat, Event, Raid,
             Prestige, PrestigeStore.Hidden(), WatchAd, AutoClick, DoubleMoney.At(914, 620),
         };
         this.Named("main").Holding(ShopFront(), Bottom, TutorialShop, TutorialSavings, Top, FrameRate.At(760, 226, 300, 40)).Add(popups);
     }
+
+    /// <summary>The lock in the mission button's place is pressed.</summary>
+    public event Action? MissionSocketPressed;
 
     public TopBar Top { get; } = new();
 

@@ -8,6 +8,9 @@ public sealed class TopBar : Node
     /// <summary>Where flying coins land.</summary>
     public static readonly SKPoint CoinPosition = new(272, 80);
 
+    /// <summary>The level's ribbon, which hangs below the bar.</summary>
+    public static readonly SKRect LevelBox = SKRect.Create(40, 196, 400, 56);
+
     private readonly Label balance = new(TextStyle.Amount);
     private readonly Pill perSecond = new(Skin.Pill, TextStyle.Small, "icons/per-second");
     private readonly Pill perTap = new(Skin.Pill, TextStyle.Small, "icons/tap");
@@ -27,7 +30,7 @@ public sealed class TopBar : Node
             Figure("perSecond", InfoKind.PerSecond, SKRect.Create(204, 132, 348, 56), perSecond.Sized(348, 56)),
             Figure("perTap", InfoKind.PerTap, SKRect.Create(564, 132, 348, 56), perTap.Sized(348, 56)),
             Settings,
-            level.At(40, 196, 400, 56));
+            level.At(LevelBox.Left, LevelBox.Top, LevelBox.Width, LevelBox.Height));
     }
 
     public event Action? ProfilePressed;
