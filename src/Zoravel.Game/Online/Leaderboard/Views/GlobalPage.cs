@@ -9,7 +9,7 @@ public sealed class GlobalPage : Node
     private const float Gap = 12;
     private const float ListTop = 380;
 
-    private readonly Pill timer = new(Skin.DarkPill, TextStyle.Button) { Name = "timer" };
+    private readonly Pill timer = new(Skin.DarkPill, TextStyle.Button) { Name = "timer", Indent = 72 };
     private readonly RewardCard[] rewards;
     private readonly Node season;
     private readonly Node noInternet;
