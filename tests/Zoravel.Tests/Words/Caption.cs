@@ -26,7 +26,8 @@ internal sealed record Caption(Phrase Phrase, TextFormat Format, SKSize Box)
         var enclosing = Ancestors(label).FirstOrDefault(faces.Contains);
         if (enclosing is null || Ancestors(label).Any(clip => clip.Clips && !clip.StageBox.Contains(box)))
             return caption; // On the world, or partly out of sight in a list.
-        if (faces.Where(face => (face == enclosing || Ancestors(face).Contains(enclosing)) && FaceOf(face).Contains(centre))
+        // The smallest face under the whole label: a tag that lies over a card's corner stands on what holds the card.
+        if (faces.Where(face => (face == enclosing || Ancestors(face).Contains(enclosing)) && SKRect.Inflate(FaceOf(face), 2, 2).Contains(box))
             .MinBy(face => face.Width * face.Height) is not { } standing)
             return caption;
         var onFace = FaceOf(standing);
@@ -56,7 +57,7 @@ internal sealed record Caption(Phrase Phrase, TextFormat Format, SKSize Box)
             yield return parent;
     }
 
-    /// <summary>The raised face, without the lip below it.</summary>
+    /// <summary>What is in sight of the raised face, without the lip below it.</summary>
     private static SKRect FaceOf(Node node)
     {
         var lip = node switch
@@ -66,6 +67,6 @@ internal sealed record Caption(Phrase Phrase, TextFormat Format, SKSize Box)
             _ => 0,
         };
         var box = node.StageBox;
-        return box with { Bottom = box.Bottom - lip };
+        return Ancestors(node).Where(clip => clip.Clips).Aggregate(box with { Bottom = box.Bottom - lip }, Clipped);
     }
 }
