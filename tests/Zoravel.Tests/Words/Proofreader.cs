@@ -28,8 +28,7 @@ internal sealed class Proofreader : ITranslator
     /// </summary>
     private static readonly HashSet<string> Crowded =
     [
-        "Cheats/addForLevel 263 x 98", "Cheats/jump 456 x 98", "Customize/getNow 202 x 98", "Leaderboard/mpcfor 290 x 112",
-        "Leaderboard/mpsfor 290 x 112", "MainMenu/ranks 180 x 37", "MainMenu/savings 180 x 37", "MainMenu/shop 232 x 52",
+        "Cheats/addForLevel 263 x 98", "Cheats/jump 456 x 98", "Customize/getNow 202 x 98",
         "PassiveIncome/double 222 x 98", "PlayerProfile/avatars 267 x 90", "PlayerProfile/flag 209 x 88",
         "PlayerProfile/frames 267 x 90", "PlayerProfile/unlockAtLevel 202 x 110", "Prestige/goldKey 248 x 98",
         "Settings/feedback 318 x 98", "ThreeTab/capacityKind 266 x 40", "ThreeTab/capacityKind 384 x 40", "ThreeTab/level 108 x 48",
