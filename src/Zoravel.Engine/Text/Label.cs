@@ -70,6 +70,9 @@ public class Label : Node
     /// <summary>Whether the text fits its box without going below the format's smallest size.</summary>
     public bool Fits => Typeset.Fits;
 
+    /// <summary>How many lines the text has been wrapped into.</summary>
+    public int LineCount => Typeset.LineCount;
+
     internal TypesetText Typeset
     {
         get

@@ -76,6 +76,8 @@ internal sealed class TypesetText : Drawing, IDisposable
 
     public bool Fits { get; }
 
+    public int LineCount => text == "" ? 0 : block.LineCount;
+
     public void Draw(Painter painter)
     {
         if (text == "")

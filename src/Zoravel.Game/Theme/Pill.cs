@@ -16,10 +16,13 @@ public sealed class Pill : Plate
 
     public Label Label { get; }
 
+    /// <summary>Room kept clear at the left end for a picture that lies over it.</summary>
+    public float Indent { get; init; }
+
     protected override void OnResized()
     {
         icon?.At(4, 0, Height, Height);
-        var left = icon is null ? 12 : Height + 6;
+        var left = icon is null ? 12 + Indent : Height + 6;
         Label.At(left, 0, Math.Max(0, Width - left - 12), Height);
     }
 }

@@ -6,11 +6,11 @@ namespace Zoravel.Tests.Progression;
 public class EventTests
 {
     [Theory]
-    [InlineData(0, 1, false, "-5% OF YOUR BALANCE | +20% MONEY/TAP FOR 10 SECONDS", 2_850_000, 20, 0)]
-    [InlineData(3, 2, false, "-15% MONEY/SEC FOR 15 SECONDS | +25% MONEY/TAP FOR 25 SECONDS", 3_000_000, 25, -15)]
-    [InlineData(5, 2, false, "NOTHING CHANGES", 3_000_000, 0, 0)]
-    [InlineData(29, 1, true, "x2 +50% MONEY/TAP FOR 30 SECONDS | x2 +60% MONEY/SEC FOR 30 SECONDS", 3_000_000, 100, 120)]
-    [InlineData(29, 2, true, "x2 +45% OF YOUR BALANCE", 5_700_000, 0, 0)]
+    [InlineData(0, 1, false, "-5% of your balance | +20% money/tap for 10 seconds", 2_850_000, 20, 0)]
+    [InlineData(3, 2, false, "-15% money/sec for 15 seconds | +25% money/tap for 25 seconds", 3_000_000, 25, -15)]
+    [InlineData(5, 2, false, "Nothing changes", 3_000_000, 0, 0)]
+    [InlineData(29, 1, true, "x2 +50% money/tap for 30 seconds | x2 +60% money/sec for 30 seconds", 3_000_000, 100, 120)]
+    [InlineData(29, 2, true, "x2 +45% of your balance", 5_700_000, 0, 0)]
     public void A_choice_does_what_it_says_once(int number, int choice, bool video, string text, int balance, int perTap, int perSecond)
     {
         var driver = new Device(InFirstBand().WithOnlyEvent(number)).Play().WaitFor("event/story").Tap($"option{choice}/select");
@@ -26,6 +26,18 @@ public class EventTests
         Assert.False(driver.Sees("event"));
         driver.Wait(30);
         Assert.Equal((0, 0), (wallet.PerClick.Percent, wallet.PerSecond.Percent));
+    }
+
+    [Fact]
+    public void An_event_has_a_title_in_capitals_and_tells_the_rest_in_sentences()
+    {
+        var driver = new Device(InFirstBand().WithOnlyEvent(0)).Play().WaitFor("event/story");
+
+        Assert.Contains("UNDER PRESSURE", driver.Text("event"));
+        Assert.Equal(
+            "The espresso machine has become a fountain. It is excellent coffee, but most of it is on the ceiling.",
+            driver.Text("event/story"));
+        Assert.StartsWith("Call the mechanic | -5% of your balance | +20% money/tap for 10 seconds", driver.Text("option1"));
     }
 
     [Theory]

@@ -61,6 +61,20 @@ public sealed class LevelUpTests
         Assert.Equal([raised], Economy(driver).Except(before));
     }
 
+    [Theory]
+    [InlineData(21, false, "3% more money per second, for good")]
+    [InlineData(66, true, "6% more room for savings, for good")]
+    [InlineData(93, true, "x2 +100% money per second, for good")]
+    [InlineData(99, false, "+100% balance")]
+    public void A_bonus_that_lasts_says_so_and_a_gain_of_money_does_not(int roll, bool withVideo, string shown)
+    {
+        var driver = Open(Reaching(13).With("RandomRewardValue", roll).With("RandomRewardSubValue", 3));
+        if (withVideo)
+            driver.WatchVideo("levelUp/double");
+
+        Assert.Equal(shown, driver.Text("levelUp/benefit"));
+    }
+
     [Fact]
     public void ACrashNeitherRollsAgainNorPaysTwice()
     {

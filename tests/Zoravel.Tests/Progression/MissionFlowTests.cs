@@ -32,10 +32,10 @@ public sealed class MissionFlowTests
     }
 
     [Theory]
-    [InlineData(2, false, 1100, 10, "claim02", "10% CASH BOOST | x2 TAPS FOR 10 SECONDS")]
-    [InlineData(2, true, 1200, 20, "claim02_2x", "20% CASH BOOST | x2 TAPS FOR 20 SECONDS")]
-    [InlineData(3, false, 1200, 0, "claim03", "20% CASH BOOST")]
-    [InlineData(12, true, 1400, 0, "claim12_2x", "40% CASH BOOST")]
+    [InlineData(2, false, 1100, 10, "claim02", "+10% OF YOUR BALANCE | x2 TAPS FOR 10 SECONDS")]
+    [InlineData(2, true, 1200, 20, "claim02_2x", "+20% OF YOUR BALANCE | x2 TAPS FOR 20 SECONDS")]
+    [InlineData(3, false, 1200, 0, "claim03", "+20% OF YOUR BALANCE")]
+    [InlineData(12, true, 1400, 0, "claim12_2x", "+40% OF YOUR BALANCE")]
     public void ARewardPaysWhatItShows(int mission, bool doubled, int balance, int doubleSeconds, string analyticsEvent, string shown)
     {
         var driver = OpenTheBox(Play(OnMission(mission, 1, 2, 3)));

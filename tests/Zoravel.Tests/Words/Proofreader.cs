@@ -1,5 +1,6 @@
 using System.Text.RegularExpressions;
 using SkiaSharp;
+using Zoravel.Engine.Pictures;
 using Zoravel.Engine.Scene;
 using Zoravel.Engine.Text;
 using Zoravel.Game.Progression.Missions;
@@ -9,9 +10,36 @@ using Zoravel.Testing.Fakes;
 
 namespace Zoravel.Tests.Words;
 
-/// <summary>Sets every label of every gallery again in one language, on a stage of its own.</summary>
+/// <summary>
+/// Sets every label of every gallery again in one language, on a stage of its own, and sees that its letters keep clear of
+/// the edges of what it stands on and of the pictures beside it.
+/// </summary>
 internal sealed class Proofreader : ITranslator
 {
+    /// <summary>The least room between letters and the sides of their box, or a picture beside them, in stage units.</summary>
+    public const float Margin = 8;
+
+    /// <summary>The least room above and below a text of several lines. A single line is as high as its box was made for.</summary>
+    public const float Headroom = 16;
+
+    /// <summary>
+    /// Boxes, named by their first term (or by "name" for names and amounts) and their size, whose letters are known to crowd
+    /// their edges or a picture in some language and have yet to be given more room. Only whether they fit is checked.
+    /// </summary>
+    private static readonly HashSet<string> Crowded =
+    [
+        "Cheats/addForLevel 263 x 98", "Cheats/jump 456 x 98", "Customize/getNow 202 x 98",
+        "PassiveIncome/double 222 x 98", "PlayerProfile/avatars 267 x 90", "PlayerProfile/flag 209 x 88",
+        "PlayerProfile/frames 267 x 90", "Prestige/goldKey 248 x 98",
+        "Settings/feedback 318 x 98", "ThreeTab/capacityKind 266 x 40", "ThreeTab/capacityKind 384 x 40", "ThreeTab/level 108 x 48",
+        "ThreeTab/operationsHeading 706 x 80", "ThreeTab/perSecond 138 x 56", "ThreeTab/perTap 138 x 56",
+        "ThreeTab/rateKind 266 x 40", "ThreeTab/rateKind 384 x 40", "name 136 x 76",
+        "name 454 x 94",
+    ];
+
+    /// <summary>Antialiasing fainter than this is not counted as ink.</summary>
+    private const byte Faint = 96;
+
     /// <summary>Terms that take turns in the same boxes. Wherever a gallery shows one of a family, all of it is tried.</summary>
     private static readonly ILookup<string, string> Relatives = Families(
         @"Ads/[a-z]+\d",
@@ -52,7 +80,8 @@ internal sealed class Proofreader : ITranslator
 
     private readonly Translator translator = new(Repository.Data.Texts, new RecordingLog());
     private readonly List<string> asked = [];
-    private readonly HashSet<(string, string, float, SKSize)> tried = [];
+    private readonly HashSet<(string, Caption)> tried = [];
+    private readonly Painter painter = new();
     private readonly Stage stage;
     private (string Term, string Relative)? swap;
 
@@ -60,6 +89,9 @@ internal sealed class Proofreader : ITranslator
     {
         translator.SwitchTo(language);
         stage = new Stage(Screen.Size, Repository.Data.Pictures, Repository.Data.Fonts, this, new FakeSystem());
+        var literals = language.Name == TextLibrary.English ? Tour.Galleries.SelectMany(gallery => Tour.Of(gallery).Literals) : [];
+        foreach (var (caption, shot) in literals.DistinctBy(seen => seen.Key))
+            Try(caption, shot);
         foreach (var (caption, shot) in Tour.Galleries.SelectMany(gallery => Tour.Of(gallery).Captions).DistinctBy(seen => seen.Key))
         {
             swap = null;
@@ -118,12 +150,68 @@ internal sealed class Proofreader : ITranslator
     {
         asked.Clear();
         var (phrase, format, box) = caption;
-        var label = new Label(phrase, format).Sized(box.Width, box.Height);
+        var pad = MathF.Ceiling(format.Size);
+        var label = new Label(phrase, format).At(pad, pad, box.Width, box.Height);
         stage.Add(label);
-        if (tried.Add((label.Text, format.Font, format.MinSize, box)) && !label.Fits)
-            Misfits.Add($"{string.Join(" + ", asked)}: \"{label.Text}\" does not fit {box.Width:0} x {box.Height:0} in {shot}");
+        if (tried.Add((label.Text, caption with { Phrase = Phrase.Literal("") })))
+        {
+            var terms = asked.Count == 0 ? "" : string.Join(" + ", asked) + ": ";
+            var where = $"\"{label.Text}\" in {box.Width:0} x {box.Height:0} in {shot}";
+            if (!label.Fits)
+                Misfits.Add($"{terms}{where} does not fit");
+            else if (!Crowded.Contains($"{asked.FirstOrDefault("name")} {box.Width:0} x {box.Height:0}") && Ink(label, pad) is { IsEmpty: false } ink)
+            {
+                if (caption.Face is { } face && Crowding(ink, face, label.LineCount > 1) is { } edge)
+                    Misfits.Add($"{terms}{where} comes within {edge:0} of the {(label.LineCount > 1 ? "edges" : "sides")} of the box it stands on");
+                foreach (var beside in caption.Beside)
+                {
+                    if (Apart(ink, beside) is var gap and < Margin)
+                        Misfits.Add($"{terms}{where} comes within {gap:0} of the picture beside it");
+                }
+            }
+        }
         stage.Clear();
         MeasuredTerms.UnionWith(asked);
         return [.. asked];
+    }
+
+    /// <summary>The inked part of a label, in its own coordinates.</summary>
+    private SKRect Ink(Label label, float pad)
+    {
+        var info = new SKImageInfo((int)MathF.Ceiling(label.Width + 2 * pad), (int)MathF.Ceiling(label.Height + 2 * pad), SKColorType.Alpha8);
+        using var picture = new SKBitmap(info);
+        using (var canvas = new SKCanvas(picture))
+        {
+            canvas.Clear();
+            stage.Render(canvas, painter);
+        }
+        var alpha = picture.GetPixelSpan();
+        var (left, top, right, bottom) = (info.Width, info.Height, -1, -1);
+        for (var y = 0; y < info.Height; y++)
+        {
+            var row = alpha.Slice(y * picture.RowBytes, info.Width);
+            var first = row.IndexOfAnyInRange((byte)Faint, byte.MaxValue);
+            if (first < 0)
+                continue;
+            (top, bottom) = (Math.Min(top, y), y + 1);
+            left = Math.Min(left, first);
+            right = Math.Max(right, row.LastIndexOfAnyInRange((byte)Faint, byte.MaxValue) + 1);
+        }
+        return right < 0 ? SKRect.Empty : new SKRect(left - pad, top - pad, right - pad, bottom - pad);
+    }
+
+    /// <returns>How near the ink comes to the sides of its face, or to any edge if it has several lines; null if not too near.</returns>
+    private static float? Crowding(SKRect ink, SKRect face, bool wrapped)
+    {
+        var sides = Math.Min(ink.Left - face.Left, face.Right - ink.Right);
+        var ends = Math.Min(ink.Top - face.Top, face.Bottom - ink.Bottom);
+        return sides < Margin ? sides : wrapped && ends < Headroom ? ends : null;
+    }
+
+    /// <summary>How far the ink keeps away from a picture on its left or right; below 0 where it reaches over it.</summary>
+    private static float Apart(SKRect ink, SKRect picture)
+    {
+        var overlap = Math.Min(ink.Bottom, picture.Bottom) - Math.Max(ink.Top, picture.Top);
+        return overlap < ink.Height / 4 ? float.PositiveInfinity : Math.Max(picture.Left - ink.Right, ink.Left - picture.Right);
     }
 }

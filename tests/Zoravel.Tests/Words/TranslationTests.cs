@@ -1,6 +1,7 @@
 using System.Text.RegularExpressions;
 using Zoravel.Game.Services.Language;
 using Zoravel.Game.Theme;
+using Zoravel.Testing.Fakes;
 
 namespace Zoravel.Tests.Words;
 
@@ -38,6 +39,29 @@ public partial class TranslationTests
     [Theory]
     [MemberData(nameof(Languages))]
     public void Every_text_fits_its_box(string language) => AssertNone(new Proofreader(Named(language)).Misfits);
+
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void Every_panel_title_is_in_capitals(string language)
+    {
+        var translator = new Translator(Texts, new RecordingLog());
+        translator.SwitchTo(Named(language));
+        AssertNone(
+            from title in Tour.Galleries.SelectMany(gallery => Tour.Of(gallery).Titles).Distinct()
+            let text = title.In(translator)
+            where translator.ToUpper(text) != text
+            select $"\"{text}\" is not in capitals");
+    }
+
+    /// <summary>The profile asks what goes on the cup; signing in asks for an address, in words of its own.</summary>
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void Signing_in_does_not_borrow_the_question_for_a_name(string language)
+    {
+        var nameQuestion = Texts[language]["PlayerProfile/namePrompt"];
+
+        Assert.DoesNotContain(nameQuestion, Texts[language]["CloudSave/whichAddress"]);
+    }
 
     /// <summary>Mend a failure with a gallery shot, or with a family in <see cref="Proofreader"/>.</summary>
     [Fact]

@@ -12,7 +12,7 @@ internal sealed class SignInDialog : Dialog
     {
         Name = "signInDialog";
         Add(new Sprite("cloud/mail", 240));
-        Add(new Label("CloudSave/addressQuestion", TextStyle.Body, lines: 3));
+        Add(new Label("CloudSave/whichAddress", TextStyle.Body, lines: 3));
         Add(new Column(gap: 8) { field, refusal });
         Add(new Button("Common/okay", ButtonStyle.Primary, Submit) { Name = "okay", Width = 380 });
         Add(new Label("CloudSave/addressPromise", TextStyle.Caption, lines: 2));

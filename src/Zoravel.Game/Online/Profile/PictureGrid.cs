@@ -47,7 +47,7 @@ public sealed class PictureGrid : ScrollList
             var middle = root.Width / 2;
             lockOverlay = new Plate(Veil) { Name = "lock", TakesPointer = true }.Sized(root.Width, root.Height).Holding(
                 new Sprite("icons/lock", 68).At(root.Width - 76, 8),
-                lockText.Sized(202, 110).CentredAt(middle, name is null ? PictureRoom - 57 : PictureRoom / 2));
+                lockText.Sized(186, 110).CentredAt(middle, name is null ? PictureRoom - 57 : PictureRoom / 2));
             root.Add(picture.CentredAt(middle, PictureRoom / 2));
             if (name is not null)
                 root.Add(new Label(name, TextStyle.Small).At(10, PictureRoom - 12, root.Width - 20, 76));

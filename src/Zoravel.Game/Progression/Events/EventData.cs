@@ -6,7 +6,8 @@ public sealed record EventData(string Name, string Picture, IReadOnlyList<EventO
 {
     public const int OptionCount = 2;
 
-    public Phrase Title => Term("Title");
+    /// <summary>In capitals, like every panel's title; the story and the choices read as sentences.</summary>
+    public Phrase Title => Term("Title").Upper();
 
     public Phrase Description => Term("Story");
 
@@ -26,7 +27,7 @@ public sealed record EventData(string Name, string Picture, IReadOnlyList<EventO
             _ => "an effect on income needs seconds, and one on the balance has none")
         .Require(row => row.Options.All(option => !option.WatchAd || option.IsAllGain), _ => "a video may only double a gain");
 
-    private Phrase Term(string part) => Phrase.Term($"Events/{Name}{part}").Upper();
+    private Phrase Term(string part) => Phrase.Term($"Events/{Name}{part}");
 }
 
 /// <param name="Effects">Applied in this order.</param>
@@ -54,12 +55,12 @@ public sealed record EventEffect(EventTarget Target, int Percent, int Seconds = 
     public bool IsTimed => Target != EventTarget.Balance;
 
     /// <summary>Made from the numbers, so that it cannot promise anything but what happens.</summary>
-    public Phrase Description => ($"{Percent:+0;-0}% " + Target switch
+    public Phrase Description => $"{Percent:+0;-0}% " + Target switch
     {
         EventTarget.Balance => Phrase.Term("Events/totalEarnings"),
         EventTarget.PerTap => Phrase.Term("Events/mpcfor") + Duration,
         _ => Phrase.Term("Events/mpsfor") + Duration,
-    }).Upper();
+    };
 
     private Phrase Duration => $" {Seconds} " + Phrase.Term("Events/seconds");
 }

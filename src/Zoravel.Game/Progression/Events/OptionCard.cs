@@ -20,7 +20,7 @@ internal sealed class OptionCard : ListRow
         effects.Clear();
         effects.Add(data.Option(choice).Effects.Select(effect => Line(effect, doubled)));
         if (effects.Children.Count == 0)
-            effects.Add(new Label(Phrase.Term("Events/nothing").Upper(), TextStyle.Caption.Left, lines: 2));
+            effects.Add(new Label(Phrase.Term("Events/nothing"), TextStyle.Caption.Left, lines: 2));
     }
 
     private static Row Line(EventEffect effect, bool doubled) => new(gap: 12)

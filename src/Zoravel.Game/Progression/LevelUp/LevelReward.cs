@@ -32,7 +32,10 @@ public sealed record BonusReward(BonusKind Kind, int BasePercent) : LevelReward
 
     public string Picture => Looks[(int)Kind].Picture;
 
-    public Phrase Benefit => Prefix + Phrase.Term(Looks[(int)Kind].Term);
+    /// <summary>Every kind but the doubled balance changes income for the rest of the game, and says so.</summary>
+    public Phrase Benefit => Kind == BonusKind.DoubleBalance
+        ? Prefix + Phrase.Term(Looks[(int)Kind].Term)
+        : Phrase.Term("Customize/forGood").With("XX", Prefix + Phrase.Term(Looks[(int)Kind].Term));
 
     private string Prefix => Kind < BonusKind.DoublePerSecond ? $"{Percent}% " : Times > 1 ? "x2 " : "";
 }

@@ -73,7 +73,7 @@ public sealed class RewardView : Node
 
     private void ShowPrizes(MissionReward reward)
     {
-        cash.Label.Phrase = $"{reward.Percent}% " + Phrase.Term("Missions/cashBoost");
+        cash.Label.Phrase = $"+{reward.Percent}% " + Phrase.Term("Missions/cashBoost");
         var seconds = reward.DoubleMoneySeconds;
         taps.Label.Phrase = "x2 " + Phrase.Term("Missions/clicksFor") + $" {seconds} " + Phrase.Term("Missions/seconds");
         taps.Visible = seconds > 0;

@@ -41,7 +41,8 @@ internal sealed class LanguageView : Dialog
             Language = language;
             this.Named(language.Name).Sized(457, 108).Holding(
                 face.Sized(457, 108),
-                new Label(TextStyle.Strong) { Text = language.OwnName }.At(72, 0, 313, 108),
+                // One line, which shrinks rather than wraps, so that a long name keeps clear of the edges.
+                new Label(TextStyle.Strong) { Text = language.OwnName }.At(72, 29, 313, 50),
                 tick.At(388, 26));
         }
 

@@ -7,6 +7,9 @@ internal sealed class SwitchRow : ListRow
     private const float TrackHeight = 88;
     private const float Travel = TrackWidth - TrackHeight;
 
+    /// <summary>Between the words and the knob.</summary>
+    private const float Gap = 16;
+
     private static readonly Skin Green = new(Palette.Leaf, Theme.Skin.Round) { Outline = 5 };
     private static readonly Skin Orange = new(Palette.Caramel, Theme.Skin.Round) { Outline = 5 };
 
@@ -14,7 +17,7 @@ internal sealed class SwitchRow : ListRow
     private readonly Pressable toggle;
     private readonly Plate track = new Plate(Green).Sized(TrackWidth, TrackHeight);
     private readonly Sprite knob = new("settings/knob", TrackHeight);
-    private readonly Label state = new Label(TextStyle.Button).Sized(Travel - 20, TrackHeight - 8);
+    private readonly Label state = new Label(TextStyle.Button).Sized(Travel - 20 - Gap, TrackHeight - 8);
     private readonly Tween sliding;
 
     public SwitchRow(string name, Action pressed)
@@ -33,7 +36,7 @@ internal sealed class SwitchRow : ListRow
         set
         {
             (track.Skin, state.Phrase) = value ? (Green, "Settings/on") : (Orange, "Settings/off");
-            state.At(value ? 20 : TrackHeight, 4);
+            state.At(value ? 20 : TrackHeight + Gap, 4);
             tile.Greyed = !value;
             var end = value ? Travel : 0;
             sliding.Run(IsShown ? knob.X : end, end, 0.15, Ease.OutQuad);

@@ -3,7 +3,7 @@ namespace Zoravel.Game.World.MainScreen;
 /// <summary>A button of the main screen: an icon over a caption, and a badge. Greyed, it still reacts.</summary>
 public sealed class MenuButton : Node
 {
-    private const float Margin = 8;
+    private const float Margin = 14;
 
     private readonly ButtonFace face;
 

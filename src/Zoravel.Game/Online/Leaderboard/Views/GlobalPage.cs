@@ -5,11 +5,11 @@ namespace Zoravel.Game.Online.Leaderboard.Views;
 /// <summary>The season: its countdown, its prizes and its ranking, or a note that there is none to show.</summary>
 public sealed class GlobalPage : Node
 {
-    private const float CardHeight = 124;
+    private const float CardHeight = 136;
     private const float Gap = 12;
-    private const float ListTop = 380;
+    private const float ListTop = 404;
 
-    private readonly Pill timer = new(Skin.DarkPill, TextStyle.Button) { Name = "timer" };
+    private readonly Pill timer = new(Skin.DarkPill, TextStyle.Button) { Name = "timer", Indent = 72 };
     private readonly RewardCard[] rewards;
     private readonly Node season;
     private readonly Node noInternet;

@@ -5,6 +5,9 @@ namespace Zoravel.Game.Online.Leaderboard.Views;
 /// <summary>A prize: the chest of its slot, a mark of its kind and its words.</summary>
 public sealed class RewardCard : Plate
 {
+    /// <summary>Above and below the words, which may take three lines.</summary>
+    private const float Inset = 16;
+
     private readonly Sprite chest;
     private readonly Sprite kind;
     private readonly Label words;
@@ -16,7 +19,7 @@ public sealed class RewardCard : Plate
         this.Sized(width, height).Holding(
             chest = new Sprite(null, height, height * 0.875f).At(height * 0.08f, height * 0.02f),
             kind = new Sprite(null, height * 0.42f).At(height * 0.76f, height * 0.54f),
-            words = new Label(format.Left).At(left + 8, 6, width - left - 20, height - 12));
+            words = new Label(format.Left).At(left + 8, Inset, width - left - 20, height - 2 * Inset));
     }
 
     public int Slot { set => chest.Path = "ranks/chest-" + value; }
