@@ -73,6 +73,9 @@ public class Label : Node
     /// <summary>How many lines the text has been wrapped into.</summary>
     public int LineCount => Typeset.LineCount;
 
+    /// <summary>How much of its width the text takes.</summary>
+    public float TextWidth => Typeset.Width;
+
     internal TypesetText Typeset
     {
         get

@@ -78,6 +78,9 @@ internal sealed class TypesetText : Drawing, IDisposable
 
     public int LineCount => text == "" ? 0 : block.LineCount;
 
+    /// <summary>How wide the longest line is, at the size it was set in.</summary>
+    public float Width => text == "" ? 0 : block.MeasuredWidth;
+
     public void Draw(Painter painter)
     {
         if (text == "")

@@ -1,6 +1,7 @@
 using SkiaSharp;
 using Zoravel.Game.Core.Levels;
 using Zoravel.Game.Theme;
+using Zoravel.Game.World.Effects;
 
 namespace Zoravel.Tests.World;
 
@@ -172,8 +173,12 @@ public class MainScreenTests
         Assert.True(driver.Game.AutoClickHoldActive);
     }
 
+    /// <summary>From the coin to the end of the figure, as far as each amount on its way up shows.</summary>
     private static IEnumerable<SKRect> Amounts(GameDriver driver) =>
-        driver.Find("dollarCanvas").Children.Where(amount => amount.Visible).Select(amount => amount.StageBox);
+        from amount in driver.Find("dollarCanvas").Children.OfType<FloatingAmount>()
+        where amount.Visible
+        let box = amount.StageBox
+        select new SKRect(box.Left, box.Top, box.Left + amount.Label.X + amount.Label.TextWidth, box.Bottom);
 
     private static int Balance(GameDriver driver) => (int)driver.Game.CurrencyHandler.Currency;
 }

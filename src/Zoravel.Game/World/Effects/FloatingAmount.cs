@@ -12,11 +12,12 @@ public sealed class FloatingAmount : Node
     private readonly float rise;
     private readonly Action hide;
     private readonly double seconds;
+    private readonly float widest;
     private float startY;
 
     public FloatingAmount(TextFormat format, float width, float rise, double seconds)
     {
-        (this.seconds, this.rise) = (seconds, rise);
+        (this.seconds, this.rise, widest) = (seconds, rise, width);
         Label = new Label(format.Left);
         var size = Label.Height;
         this.Sized(width, size).Holding(new Sprite("icons/coin", size), Label.At(size + 8, 0, width - size - 8, size));
@@ -29,6 +30,8 @@ public sealed class FloatingAmount : Node
     /// <summary>Rises from a point, or as near to it as keeps the whole amount on the screen and off a box.</summary>
     public void RiseFrom(SKPoint point, SKRect keepClear = default)
     {
+        // Only as wide as the coin and the figure, so that a short amount keeps to the finger at the screen's edges too.
+        Width = Math.Min(widest, Label.X + Label.TextWidth);
         var x = Math.Clamp(point.X - Width / 2, Margin, Screen.Width - Margin - Width);
         var y = point.Y - Height / 2;
         if (keepClear.IntersectsWith(new SKRect(x, y - rise, x + Width, y + Height)))
