@@ -29,9 +29,8 @@ internal sealed class Proofreader : ITranslator
     private static readonly HashSet<string> Crowded =
     [
         "Cheats/addForLevel 263 x 98", "Cheats/jump 456 x 98", "Customize/getNow 202 x 98",
-        "PassiveIncome/double 222 x 98", "PlayerProfile/avatars 267 x 90", "PlayerProfile/flag 209 x 88",
-        "PlayerProfile/frames 267 x 90", "Prestige/goldKey 248 x 98", "Settings/feedback 318 x 98",
-        "ThreeTab/operationsHeading 682 x 80", "name 136 x 76", "name 454 x 94",
+        "PassiveIncome/double 222 x 98", "Prestige/goldKey 248 x 98", "Settings/feedback 318 x 98",
+        "ThreeTab/operationsHeading 682 x 80", "name 136 x 76",
     ];
 
     /// <summary>Antialiasing fainter than this is not counted as ink.</summary>
