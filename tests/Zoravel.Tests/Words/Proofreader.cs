@@ -28,8 +28,7 @@ internal sealed class Proofreader : ITranslator
     /// </summary>
     private static readonly HashSet<string> Crowded =
     [
-        "Cheats/addForLevel 263 x 98", "Cheats/jump 456 x 98", "Customize/getNow 202 x 98",
-        "PassiveIncome/double 222 x 98", "Prestige/goldKey 248 x 98", "Settings/feedback 318 x 98",
+        "Cheats/addForLevel 263 x 98", "Cheats/jump 456 x 98", "Prestige/goldKey 248 x 98",
         "ThreeTab/operationsHeading 682 x 80", "name 136 x 76",
     ];
 
