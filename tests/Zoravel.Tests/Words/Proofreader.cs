@@ -28,8 +28,7 @@ internal sealed class Proofreader : ITranslator
     /// </summary>
     private static readonly HashSet<string> Crowded =
     [
-        "Cheats/addForLevel 263 x 98", "Cheats/jump 456 x 98", "Prestige/goldKey 248 x 98",
-        "ThreeTab/operationsHeading 682 x 80", "name 136 x 76",
+        "Prestige/goldKey 248 x 98", "ThreeTab/operationsHeading 682 x 80", "name 136 x 76",
     ];
 
     /// <summary>Antialiasing fainter than this is not counted as ink.</summary>
