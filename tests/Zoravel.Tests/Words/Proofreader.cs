@@ -28,7 +28,7 @@ internal sealed class Proofreader : ITranslator
     /// </summary>
     private static readonly HashSet<string> Crowded =
     [
-        "Prestige/goldKey 248 x 98", "ThreeTab/operationsHeading 682 x 80", "name 136 x 76",
+        "ThreeTab/operationsHeading 682 x 80", // A puff of smoke hides it for a second as a prestige percent first shows.
     ];
 
     /// <summary>Antialiasing fainter than this is not counted as ink.</summary>
