@@ -39,7 +39,7 @@ public sealed class TabBar : Row
         protected override void OnResized()
         {
             Button.Sized(Width, Height);
-            Badge.CentredAt(Width - 26, 8);
+            Badge.CentredAt(Width - 26, -2);
         }
     }
 }

@@ -28,13 +28,7 @@ internal sealed class Proofreader : ITranslator
     /// </summary>
     private static readonly HashSet<string> Crowded =
     [
-        "Cheats/addForLevel 263 x 98", "Cheats/jump 456 x 98", "Customize/getNow 202 x 98",
-        "PassiveIncome/double 222 x 98", "PlayerProfile/avatars 267 x 90", "PlayerProfile/flag 209 x 88",
-        "PlayerProfile/frames 267 x 90", "Prestige/goldKey 248 x 98",
-        "Settings/feedback 318 x 98", "ThreeTab/capacityKind 266 x 40", "ThreeTab/capacityKind 384 x 40", "ThreeTab/level 108 x 48",
-        "ThreeTab/operationsHeading 706 x 80", "ThreeTab/perSecond 138 x 56", "ThreeTab/perTap 138 x 56",
-        "ThreeTab/rateKind 266 x 40", "ThreeTab/rateKind 384 x 40", "name 136 x 76",
-        "name 454 x 94",
+        "ThreeTab/operationsHeading 682 x 80", // A puff of smoke hides it for a second as a prestige percent first shows.
     ];
 
     /// <summary>Antialiasing fainter than this is not counted as ink.</summary>

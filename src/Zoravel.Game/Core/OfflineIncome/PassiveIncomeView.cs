@@ -29,7 +29,7 @@ public sealed class PassiveIncomeView : Dialog
         }.Named("limits"));
         Add(offer = new ListRow(176) { Name = "offer", Skin = Skin.MarkedCard }.Holding(
             new Column(gap: 0) { new Label("PassiveIncome/offer", TextStyle.Caption.Left, lines: 2), offeredAmount },
-            new Button("PassiveIncome/double", ButtonStyle.Attention, watchVideo) { Name = "video", Icon = "icons/video", Width = 340 }));
+            new Button("PassiveIncome/double", ButtonStyle.Attention, watchVideo) { Name = "video", Icon = "icons/video", Width = 360 }));
         Add(doubled = new ListRow(176) { Name = "doubled", Skin = Skin.MarkedCard }.Holding(
             new Plate(Skin.BerryPill).Sized(132, 132).Pulsing(1.1f, 0.4, 0.4)
                 .Holding(new Label(TextStyle.Title) { Text = "×2" }.Sized(132, 132)),

@@ -35,7 +35,7 @@ public sealed class ShopRowView : Node
         hop = tile.AddTween(scale => tile.Icon.Scale = level.Scale = scale);
         editButton = new Pressable(edit).Named("edit").Sized(64, 64).Holding(new Sprite("icons/edit", 48).CentredAt(32, 32));
         statButton = new Pressable(OnClickStatButton).Named("stat").Sized(level.Width, level.Height)
-            .Holding(level, StatBadge.CentredAt(level.Width - 8, 6));
+            .Holding(level, StatBadge.CentredAt(level.Width - 4, -6));
         buyButton = new Button(null, ButtonStyle.Buy, buy) { Name = "buy", Width = 264, IsSilent = true };
 
         Add(surface = new Pressable(buy) { Name = "surface", Bounces = false, IsSilent = true });
@@ -45,7 +45,7 @@ public sealed class ShopRowView : Node
             new Column(gap: 0)
             {
                 name,
-                (captionLine = new Row(gap: 6) { captionIcon, caption, BonusBadge }),
+                (captionLine = new Row(gap: 12) { captionIcon, caption, BonusBadge }),
                 (figures = new Row(gap: 12) { statButton, benefit, new Node().Sized(0, 58) }),
             },
             buyButton,
@@ -58,7 +58,7 @@ public sealed class ShopRowView : Node
     public Pill BonusBadge { get; } = new(Skin.BerryPill, TextStyle.Tag) { Name = "bonus", Width = 112, Height = 42 };
 
     /// <summary>Twinkles on the level of a product that has just gone on sale, until the level is pressed.</summary>
-    public Node StatBadge { get; } = new Sprite("effects/sparkle", 44).Named("statBadge").Pulsing(1.3f, 0.4, 0.4).Hidden();
+    public Node StatBadge { get; } = new Sprite("effects/sparkle", 40).Named("statBadge").Pulsing(1.3f, 0.4, 0.4).Hidden();
 
     /// <param name="offer">Null for a row that has not opened yet.</param>
     public void Show(ShopOffer? offer)

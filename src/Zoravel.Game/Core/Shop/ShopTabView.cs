@@ -78,7 +78,7 @@ public sealed class ShopTabView : Column
         public PercentHeader(string icon, Phrase plain, string sign)
         {
             (this.plain, this.sign) = (plain, sign);
-            this.Sized(212, 56).Add(pill = new Pill(Skin.Pill, TextStyle.Caption, icon).Sized(212, 56));
+            this.Sized(236, 56).Add(pill = new Pill(Skin.Pill, TextStyle.Caption, icon).Sized(236, 56));
         }
 
         public void Show(int percent) => (pill.Skin, pill.Label.Format, pill.Label.Phrase) = percent > 0

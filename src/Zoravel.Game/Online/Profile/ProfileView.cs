@@ -44,9 +44,9 @@ public sealed class ProfileView : Dialog
         this.Named("profilePanel").Holding(
             new Plate(Skin.Well).Sized(ContentWidth, 280).Holding(
                 portrait.At(20, 20),
-                new Plate(Skin.Field).At(284, 26, 502, 106).Holding(playerName.At(24, 6, 454, 94)),
+                new Plate(Skin.Field).At(284, 26, 502, 106).Holding(playerName.At(24, 18, 454, 70)),
                 new IconButton("icons/edit", ButtonStyle.Primary, editName, 100).Named("editName").At(804, 24),
-                flagButton.At(284, 152, 320, 106)),
+                flagButton.At(284, 152, 360, 106)),
             tabs,
             flagBar).Add(pages);
     }

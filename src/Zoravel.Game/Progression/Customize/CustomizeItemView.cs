@@ -18,7 +18,7 @@ public sealed class CustomizeItemView : ListRow
             tile = new IconTile(picture, 144),
             new Column(gap: 4) { new Label(name, TextStyle.Strong.Left) { Name = "name" }, detail },
             mark,
-            video = new Button("Customize/getNow", ButtonStyle.Attention, watchVideo) { Name = "getNow", Icon = "icons/video" }.Wide(320));
+            video = new Button("Customize/getNow", ButtonStyle.Attention, watchVideo) { Name = "getNow", Icon = "icons/video" }.Wide(344));
     }
 
     public void ShowLocked(bool offersVideo)

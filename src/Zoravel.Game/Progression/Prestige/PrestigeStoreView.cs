@@ -20,7 +20,7 @@ public sealed class PrestigeStoreView : Node
         list.Add(Rows);
         Add(dialog = new Dialog("PrestigeStore/title", close, Dialog.Broad)
         {
-            new Row { new Label("PrestigeStore/hint", TextStyle.Caption.Left, lines: 2), keys.Holding(sparkle.CentredAt(214, 6)) },
+            new Row { new Label("PrestigeStore/hint", TextStyle.Caption.Left, lines: 2), keys.Holding(sparkle.CentredAt(220, -6)) },
             list,
         });
         Add(confirmation = new Dialog("PrestigeStore/areYouSure")

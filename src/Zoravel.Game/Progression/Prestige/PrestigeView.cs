@@ -107,6 +107,6 @@ public sealed class PrestigeView : Node
             (keys.Phrase, money.Text) = ($"{keyCount} " + Phrase.Term("Prestige/goldKey"), amount);
 
         private static ListRow Card(string icon, Label words) =>
-            new ListRow(height: 140) { Skin = Skin.MarkedCard }.Holding(new Sprite(icon, 88), words);
+            new ListRow(height: 148) { Skin = Skin.MarkedCard }.Holding(new Sprite(icon, 88), words);
     }
 }

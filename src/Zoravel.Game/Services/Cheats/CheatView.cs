@@ -19,9 +19,9 @@ internal sealed class CheatView : Dialog
             new Row { input, preview },
             new Row(gap: 16)
             {
-                Press("add", ButtonStyle.Buy, () => money(addition: true, forLevel: false)),
+                Press("add", ButtonStyle.Buy, () => money(addition: true, forLevel: false)).Wide(260),
                 Press("addForLevel", ButtonStyle.Buy, () => money(addition: true, forLevel: true)),
-                Press("subtract", ButtonStyle.Plain, () => money(addition: false, forLevel: false)),
+                Press("subtract", ButtonStyle.Plain, () => money(addition: false, forLevel: false)).Wide(260),
             },
             Heading("icons/mission", "Cheats/mission"),
             new Row
