@@ -13,6 +13,7 @@ return args switch
     ["bench"] => BenchCommand.Run(),
     ["bench", "--only", var section] => BenchCommand.Run(section),
     ["bundle", var folder] => BundleCommand.Run(folder),
+    ["icons"] => IconsCommand.Run(),
     ["pace"] => PaceCommand.Run(),
     ["pace", var text] when int.TryParse(text, out var seed) => PaceCommand.Run(seed),
     ["sounds", var folder] => SoundsCommand.Run(folder),
@@ -34,6 +35,7 @@ static int Usage()
                                             a PNG of every screen in every notable state
         bench [--only <section>]            speed and memory beside their targets: frames, screens, update, growth, process
         bundle <folder>                     the language bundle and its manifest, from data/text
+        icons                               the icon files of Windows, macOS and Linux, from data/art/app-icon.svg
         pace [<seed>]                       plays the whole game and checks its pace; with a seed, only once
         sounds <folder>                     every effect and the music, as in data/audio (needs oggenc)
         fuzz [actions] [seed]               random play, which must never fail or get stuck
