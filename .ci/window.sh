@@ -1,4 +1,5 @@
-# The game's window on $DISPLAY, for .ci/play and .ci/play-windows; both set $window with wait_for_window.
+# The game's window and its message boxes on $DISPLAY, for .ci/play and .ci/play-windows: wait_for_window sets $window,
+# wait_for_box $box.
 
 # wait_for_window SECONDS
 # A window can vanish between being listed and being asked about (Wine makes and drops short-lived ones), and
@@ -23,4 +24,35 @@ click() {
   local WIDTH HEIGHT
   eval "$(xdotool getwindowgeometry --shell "$window" | grep -E '^(WIDTH|HEIGHT)=')"
   xdotool mousemove --window "$window" $(($1 * WIDTH / 1080)) $(($2 * HEIGHT / 1920)) click 1 sleep 0.15
+}
+
+# wait_for_box SECONDS
+# Sets $box to a message box of the game's: a window with the game's title that is not $window. xdotool cannot read the
+# title SDL gives such a box on X11, so xwininfo lists the windows.
+wait_for_box() {
+  local until=$((SECONDS + $1)) id
+  while ((SECONDS < until)); do
+    for id in $(xwininfo -root -children 2>/dev/null | awk '$2 == "\"Zoravel\":" { print $1 }'); do
+      ((id != ${window:-0})) || continue
+      if xwininfo -id "$id" 2>/dev/null | grep -q 'Map State: IsViewable'; then
+        box=$id
+        return
+      fi
+    done
+    sleep 0.5
+  done
+  return 1
+}
+
+# answer_box PID
+# Fails if the process that shows $box ends before the player has had time to read it; otherwise presses Enter over it.
+answer_box() {
+  local x y width height
+  eval "$(xwininfo -id "$box" | awk -F ': *' '
+    /Absolute upper-left X/ { print "x=" $2 } /Absolute upper-left Y/ { print "y=" $2 }
+    /^ *Width/ { print "width=" $2 } /^ *Height/ { print "height=" $2 }')"
+  sleep 3
+  kill -0 "$1" 2>/dev/null || return 1
+  # Without a window manager nothing gives the box the keyboard when it is clicked, and the game's window may hold it.
+  xdotool mousemove $((x + width / 2)) $((y + height / 2)) windowfocus "$box" sleep 0.2 key Return
 }

@@ -16,7 +16,8 @@ namespace Zoravel.Desktop;
 /// <summary>Puts the game together from this computer's parts, plays it, and says why if it cannot.</summary>
 /// <param name="installFolder">Holds the executable, data/ and the shipped settings.</param>
 /// <param name="dataFolder">Holds the player's save, settings and log.</param>
-internal sealed class Launcher(string installFolder, string dataFolder)
+/// <param name="showError">Shows the sentence that ends a failed start to a player who may have no terminal, and returns once it is read.</param>
+internal sealed class Launcher(string installFolder, string dataFolder, Action<string> showError)
 {
     private const int MaxDownloadBytes = 16 * 1024 * 1024;
 
@@ -45,13 +46,19 @@ internal sealed class Launcher(string installFolder, string dataFolder)
             // The log belongs to the copy that is running.
             if (code != ExitCode.AlreadyRunning)
                 log.LogError("{Sentence}", sentence);
+
+            // Without a display there is nowhere to show it.
+            if (code != ExitCode.NoDisplay)
+                showError(sentence);
             return code;
         }
         catch (Exception error)
         {
             // The game is not asked to save: whatever it was doing is half done.
             log.LogCritical(error, "The game failed.");
-            errors.WriteLine($"Zoravel has stopped after an unexpected error; the last save is kept, and the details are in {LogPath}.");
+            var sentence = $"Zoravel has stopped after an unexpected error; the last save is kept, and the details are in {LogPath}.";
+            errors.WriteLine(sentence);
+            showError(sentence);
             return ExitCode.UnexpectedError;
         }
     }

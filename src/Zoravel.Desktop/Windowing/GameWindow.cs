@@ -6,7 +6,7 @@ namespace Zoravel.Desktop.Windowing;
 /// <summary>The one window: portrait, resizable, with the game's picture letterboxed in it. Main thread only.</summary>
 internal sealed unsafe class GameWindow : IDisposable
 {
-    private const string Title = "Zoravel";
+    public const string Title = "Zoravel";
     private const float ShareOfDisplayHeight = 0.9f;
     private const int SmallestHeight = 480;
 

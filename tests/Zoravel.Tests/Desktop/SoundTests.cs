@@ -6,6 +6,7 @@ using static SDL.SDL3;
 namespace Zoravel.Tests.Desktop;
 
 /// <summary>Plays through SDL's "disk" driver, which writes to a file what a loudspeaker would get.</summary>
+[Collection("SDL")]
 public sealed class SoundTests : IDisposable
 {
     private static readonly string Sounds = Path.Combine(Repository.DataPath, "audio");
