@@ -166,12 +166,16 @@ public sealed class LeaderboardHandler
             (balance, new BoardLine(who, game.CurrencyConverter.Display(balance), look, isPlayer) { Words = isPlayer ? name : null });
     }
 
-    private BoardLine LineOf(BotLeaderboardData entry, bool isPlayer) => new(
-        entry.BotFullName.Value.ToUpperInvariant(),
-        game.CurrencyConverter.MegaShortForm(entry.BotCurrentBalance.Value),
-        isPlayer ? game.UI.UIPlayerProfile.Likeness : LikenessOf(entry),
-        isPlayer,
-        showArrowOnce ? entry.Trend : RankTrend.Steady) { Words = isPlayer ? PlayerName : null };
+    private BoardLine LineOf(BotLeaderboardData entry, bool isPlayer)
+    {
+        var line = new BoardLine(
+            entry.BotFullName.Value.ToUpperInvariant(),
+            game.CurrencyConverter.MegaShortForm(entry.BotCurrentBalance.Value),
+            isPlayer ? game.UI.UIPlayerProfile.Likeness : LikenessOf(entry),
+            isPlayer,
+            showArrowOnce ? entry.Trend : RankTrend.Steady);
+        return isPlayer ? line with { Words = PlayerName } : line;
+    }
 
     private Likeness LikenessOf(BotLeaderboardData rival) => new(
         game.Data.BotAvatarFrameHandler.GetAvatarSprite(rival.BotAvatar.Value),
