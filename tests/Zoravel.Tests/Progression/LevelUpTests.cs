@@ -78,17 +78,24 @@ public sealed class LevelUpTests
         Assert.Equal(shown, driver.Text("levelUp/benefit"));
     }
 
-    /// <summary>Side by side, the cards' words take the size that the most crowded of them needs on its own, and no smaller.</summary>
+    /// <summary>
+    /// Side by side, the cards' words take the size that the most crowded of them needs on its own, and no smaller; in a
+    /// language switched to since the last frame too.
+    /// </summary>
     [Theory]
-    [InlineData(2, false)]
-    [InlineData(6, false)]
-    [InlineData(6, true)]
-    [InlineData(13, false)]
-    public void The_cards_of_a_panel_set_their_words_in_one_size(int level, bool spun)
+    [InlineData(2, false, "English")]
+    [InlineData(6, false, "English")]
+    [InlineData(6, true, "English")]
+    [InlineData(13, false, "English")]
+    [InlineData(6, false, "French")]
+    [InlineData(13, false, "Turkish")]
+    public void The_cards_of_a_panel_set_their_words_in_one_size(int level, bool spun, string language)
     {
         var driver = Open(Reaching(level).With("RandomRewardValue", 65).With("RandomRewardSubValue", 2));
         if (spun)
             driver.Wait(2).Tap("bonusSpin").Tap("wheel/spin").WaitFor("claim");
+        driver.Game.Translator.SwitchTo(Repository.Data.Texts.Languages.Single(candidate => candidate.Name == language));
+        driver.Render(0.1f).Dispose();
 
         Label[] words = [.. from card in new[] { "accessory", "look", "benefit" }
             where driver.Sees("levelUp/" + card)

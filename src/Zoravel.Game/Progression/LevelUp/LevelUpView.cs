@@ -71,10 +71,22 @@ public sealed class LevelUpView : Dialog
         (Wheel.Visible, spinPrompt.Visible, claims.Visible, video.Visible) = (false, false, true, canDouble);
     }
 
-    /// <summary>The cards side by side set their words in one size: the largest at which all of them fit.</summary>
     protected override void Tick(float seconds)
     {
         base.Tick(seconds);
+        MatchCards();
+    }
+
+    /// <summary>Also here, for words that have changed since the last frame, as with the language.</summary>
+    protected override void Paint(Painter painter)
+    {
+        MatchCards();
+        base.Paint(painter);
+    }
+
+    /// <summary>The cards side by side set their words in one size: the largest at which all of them fit.</summary>
+    private void MatchCards()
+    {
         var changed = false;
         for (var i = 0; i < cards.Length; i++)
         {
@@ -84,9 +96,9 @@ public sealed class LevelUpView : Dialog
         }
         if (!changed)
             return;
-        var size = float.MaxValue;
+        var size = cards.Where(card => card.Visible).Min(card => card.FullSize);
         foreach (var card in cards.Where(card => card.Visible))
-            size = Math.Min(size, card.FittingSize());
+            size = Math.Min(size, card.FittingSize(size));
         foreach (var card in cards.Where(card => card.Visible))
             card.SetAtMost(size);
     }

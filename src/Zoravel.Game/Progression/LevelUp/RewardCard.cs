@@ -23,10 +23,13 @@ public sealed class RewardCard : Plate
     /// <summary>What the words read now, and in how wide a box.</summary>
     public (string Text, float Width) Words => (words.Text, words.Width);
 
-    /// <summary>The largest size, up to the card's own, at which its words fit. It sets them at that size.</summary>
-    public float FittingSize()
+    /// <summary>The size that the card's words are made for.</summary>
+    public float FullSize => format.Size;
+
+    /// <summary>The largest size, up to a limit, at which the card's words fit. It sets them at that size.</summary>
+    public float FittingSize(float limit)
     {
-        words.Format = format;
+        SetAtMost(limit);
         return words.FittedSize;
     }
 
