@@ -70,6 +70,9 @@ public class Label : Node
     /// <summary>Whether the text fits its box without going below the format's smallest size.</summary>
     public bool Fits => Typeset.Fits;
 
+    /// <summary>The size that the text is set in: that of the format, or smaller where it had to shrink to fit.</summary>
+    public float FittedSize => Typeset.Size;
+
     /// <summary>How many lines the text has been wrapped into.</summary>
     public int LineCount => Typeset.LineCount;
 

@@ -62,7 +62,7 @@ internal sealed class TypesetText : Drawing, IDisposable
             var size = format.Size;
             while (!TrySize(size) && size > SmallestSize)
                 size = size > format.MinSize ? Math.Max(format.MinSize, size * ShrinkStep) : size * ShrinkStep;
-            Fits = size >= format.MinSize;
+            (Size, Fits) = (size, size >= format.MinSize);
 
             // A single line stays beside what it labels; a paragraph begins where its reader does.
             if (rightToLeft && format.Align == TextAlign.Left && block.LineCount > 1)
@@ -75,6 +75,9 @@ internal sealed class TypesetText : Drawing, IDisposable
     }
 
     public bool Fits { get; }
+
+    /// <summary>The size that the text was set in, once it had shrunk to fit.</summary>
+    public float Size { get; }
 
     public int LineCount => text == "" ? 0 : block.LineCount;
 

@@ -27,16 +27,27 @@ public sealed class StaffTests
     }
 
     [Fact]
-    public void The_third_level_completes_a_member_and_opens_the_next()
+    public void The_third_level_completes_a_member_and_opens_the_next_and_the_notice_names_whose_level_that_is()
     {
         var driver = Open("staff", Saves.AfterTutorial().WithBalance("1M")).Tap("row0/buy");
         Assert.Equal("#2 | ??????????", driver.Text("row1"));
+        Assert.Equal("Nora at level 3 brings in the next applicant.", driver.Text("allItemsNotice"));
 
         driver.Tap("row0/buy");
 
         Assert.Equal("#1 | Nora | Founder | LV 3 | Complete | MAX", driver.Text("row0"));
         Assert.False(driver.Sees("row0/surface") || driver.Sees("row2/buy"));
         Assert.True(driver.CanTap("row1/buy"));
+        Assert.Equal("Poppy at level 3 brings in the next applicant.", driver.Text("allItemsNotice"));
+    }
+
+    [Fact]
+    public void Once_the_last_applicant_has_come_the_notice_is_gone_though_they_are_not_trained()
+    {
+        var last = Repository.Data.CharacterDatas.Count - 1;
+        var save = Saves.AfterTutorial().WithStaff(last + 1).With($"SkelmarSavedCharacterDataLevel{last}", 1);
+
+        Assert.False(Open("staff", save).Sees("allItemsNotice"));
     }
 
     [Theory]

@@ -117,6 +117,21 @@ public class LeaderboardPanelTests
     }
 
     [Theory]
+    [InlineData("French", "TOI")]
+    [InlineData("Turkish", "SEN")]
+    [InlineData("Arabic", "أنا")]
+    public void The_default_name_follows_the_language_on_both_boards_and_the_profile_but_is_not_stored(string language, string name)
+    {
+        var driver = new Device(League.Player()).Play().Tap("ranks").Wait(1);
+        driver.Game.Translator.SwitchTo(Repository.Data.Texts.Languages.Single(candidate => candidate.Name == language));
+
+        Assert.Equal(name, driver.Text("player/name"));
+        Assert.Equal((name, name), (driver.Tap("friends").Text("playerName"), driver.Text("player/name")));
+        Assert.Contains(name, driver.Tap("leaderboard/close").Tap("profile").Text("profilePanel").Split(" | "));
+        Assert.Equal("YOU", driver.Relaunch().Tap("ranks").Text("player/name"));
+    }
+
+    [Theory]
     [InlineData(5, "Reach level 6")]
     [InlineData(6, "The scoreboard is not here yet")]
     public void Before_its_tutorial_the_button_is_grey_and_says_why(int level, string reason)

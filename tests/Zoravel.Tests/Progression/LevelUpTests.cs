@@ -1,4 +1,7 @@
+using Zoravel.Engine.Scene;
+using Zoravel.Engine.Text;
 using Zoravel.Game.Progression.LevelUp;
+using Zoravel.Game.Theme;
 
 namespace Zoravel.Tests.Progression;
 
@@ -75,6 +78,34 @@ public sealed class LevelUpTests
         Assert.Equal(shown, driver.Text("levelUp/benefit"));
     }
 
+    /// <summary>
+    /// Side by side, the cards' words take the size that the most crowded of them needs on its own, and no smaller; in a
+    /// language switched to since the last frame too.
+    /// </summary>
+    [Theory]
+    [InlineData(2, false, "English")]
+    [InlineData(6, false, "English")]
+    [InlineData(6, true, "English")]
+    [InlineData(13, false, "English")]
+    [InlineData(6, false, "French")]
+    [InlineData(13, false, "Turkish")]
+    public void The_cards_of_a_panel_set_their_words_in_one_size(int level, bool spun, string language)
+    {
+        var driver = Open(Reaching(level).With("RandomRewardValue", 65).With("RandomRewardSubValue", 2));
+        if (spun)
+            driver.Wait(2).Tap("bonusSpin").Tap("wheel/spin").WaitFor("claim");
+        driver.Game.Translator.SwitchTo(Repository.Data.Texts.Languages.Single(candidate => candidate.Name == language));
+        driver.Render(0.1f).Dispose();
+
+        Label[] words = [.. from card in new[] { "accessory", "look", "benefit" }
+            where driver.Sees("levelUp/" + card)
+            select driver.Find("levelUp/" + card).VisibleNodes().OfType<Label>().Single()];
+        var needed = words.Min(label => SetAlone(driver, label));
+
+        Assert.True(words.Length > 1);
+        Assert.All(words, label => Assert.Equal((needed, true), (label.FittedSize, label.Fits)));
+    }
+
     [Fact]
     public void ACrashNeitherRollsAgainNorPaysTwice()
     {
@@ -128,6 +159,13 @@ public sealed class LevelUpTests
         driver.Game.MobileAdHandler.ShowRewardedVideo();
 
         Assert.True(driver.Wait(7).CanTap("levelUp/double"));
+    }
+
+    private static float SetAlone(GameDriver driver, Label label)
+    {
+        var alone = new Label(TextStyle.Strong) { Text = label.Text }.Sized(label.Width, label.Height);
+        driver.Stage.Add(alone);
+        return alone.FittedSize;
     }
 
     private static Save Reaching(int level) => Saves.AfterTutorial().Reaching(level).Rated();

@@ -73,6 +73,16 @@ public sealed class CharacterHireHandler : ShopTab
 
     public void ShowFounderAnimation() => Celebrate(Founder);
 
+    /// <summary>The notice names the member whose level brings in the next applicant, so that it is not read as the player's.</summary>
+    public override void UpdateData()
+    {
+        base.UpdateData();
+        var applicant = Enumerable.Range(1, Staff.Count - 1).FirstOrDefault(index => !IsOpen(index));
+        View.AllItemsNotice.Visible = applicant > 0;
+        if (applicant > 0)
+            View.AllItemsNotice.Phrase = Look.Notice.With("XX", NameOf(applicant - 1));
+    }
+
     protected override ShopOffer OfferOf(int index)
     {
         var next = NextLevelOf(index);

@@ -37,8 +37,8 @@ public sealed class LeaderboardHandler
     public Pref<bool> PlayerLeaderboardNameChanged { get; }
 
     /// <summary>The name as it is shown. The one that every player starts with follows the language.</summary>
-    public string PlayerName =>
-        PlayerLeaderboardName.Value == Nameless ? game.Translator.TextOf("Leaderboard/you") : PlayerLeaderboardName.Value;
+    public Phrase PlayerName =>
+        PlayerLeaderboardName.Value == Nameless ? Phrase.Term("Leaderboard/you") : Phrase.Literal(PlayerLeaderboardName.Value);
 
     public Node CloseButton => view.CloseButton!;
 
@@ -68,7 +68,7 @@ public sealed class LeaderboardHandler
     {
         if (Season.Standings is not { } standings)
             return;
-        if (standings.Rank(PlayerName, game.CurrencyHandler.LeaderboardWeekCurrency) && showArrowOnce)
+        if (standings.Rank(PlayerName.In(game.Translator), game.CurrencyHandler.LeaderboardWeekCurrency) && showArrowOnce)
             GlobalRankNotification.Visible = true;
         if (panel.IsOpen)
             view.Global.List.Show([.. standings.Entries.Select((entry, index) => LineOf(entry, index == standings.GlobalRankIndex))]);
@@ -155,7 +155,7 @@ public sealed class LeaderboardHandler
         [
             .. game.Data.LeaderboardDatas
                 .Select(friend => Line(friend.CharacterName, friend.CharacterBalance, new(friend.CharacterSprite), isPlayer: false))
-                .Append(Line(name, game.CurrencyHandler.Currency, likeness, isPlayer: true))
+                .Append(Line(name.In(game.Translator), game.CurrencyHandler.Currency, likeness, isPlayer: true))
                 .OrderByDescending(row => row.Balance).Select(row => row.Line),
         ];
         view.Tab = LeaderboardTab.Friends;
@@ -163,15 +163,19 @@ public sealed class LeaderboardHandler
         view.Friends.List.GlideTo(Array.FindIndex(lines, line => line.IsPlayer));
 
         (MoneyValue Balance, BoardLine Line) Line(string who, MoneyValue balance, Likeness look, bool isPlayer) =>
-            (balance, new BoardLine(who, game.CurrencyConverter.Display(balance), look, isPlayer));
+            (balance, new BoardLine(who, game.CurrencyConverter.Display(balance), look, isPlayer) { Words = isPlayer ? name : null });
     }
 
-    private BoardLine LineOf(BotLeaderboardData entry, bool isPlayer) => new(
-        entry.BotFullName.Value.ToUpperInvariant(),
-        game.CurrencyConverter.MegaShortForm(entry.BotCurrentBalance.Value),
-        isPlayer ? game.UI.UIPlayerProfile.Likeness : LikenessOf(entry),
-        isPlayer,
-        showArrowOnce ? entry.Trend : RankTrend.Steady);
+    private BoardLine LineOf(BotLeaderboardData entry, bool isPlayer)
+    {
+        var line = new BoardLine(
+            entry.BotFullName.Value.ToUpperInvariant(),
+            game.CurrencyConverter.MegaShortForm(entry.BotCurrentBalance.Value),
+            isPlayer ? game.UI.UIPlayerProfile.Likeness : LikenessOf(entry),
+            isPlayer,
+            showArrowOnce ? entry.Trend : RankTrend.Steady);
+        return isPlayer ? line with { Words = PlayerName } : line;
+    }
 
     private Likeness LikenessOf(BotLeaderboardData rival) => new(
         game.Data.BotAvatarFrameHandler.GetAvatarSprite(rival.BotAvatar.Value),

@@ -30,7 +30,7 @@ public sealed class PlayerNameEditor
     public Dialog Begin()
     {
         var shown = game.UI.LeaderboardHandler.PlayerName;
-        (field.Text, field.Hint) = (NameChanged.Value ? shown : "", Phrase.Literal(shown));
+        (field.Text, field.Hint) = (NameChanged.Value ? shown.In(game.Translator) : "", shown);
         return view;
     }
 

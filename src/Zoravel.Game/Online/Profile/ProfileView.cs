@@ -73,8 +73,8 @@ public sealed class ProfileView : Dialog
         }
     }
 
-    public void ShowPlayer(string name, Likeness likeness) =>
-        (playerName.Text, portrait.Likeness, flagButton.Icon, flagPreview.Path) = (name, likeness, likeness.Flag, likeness.Flag);
+    public void ShowPlayer(Phrase name, Likeness likeness) =>
+        (playerName.Phrase, portrait.Likeness, flagButton.Icon, flagPreview.Path) = (name, likeness, likeness.Flag, likeness.Flag);
 
     public void ShowNews(bool avatars, bool frames) => (tabs.Badges[0].Visible, tabs.Badges[1].Visible) = (avatars, frames);
 }

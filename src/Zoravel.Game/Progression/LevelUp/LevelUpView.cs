@@ -13,6 +13,8 @@ public sealed class LevelUpView : Dialog
     private readonly Button spinPrompt;
     private readonly Button video;
     private readonly Row claims;
+    private readonly RewardCard[] cards;
+    private readonly (string Text, float Width)?[] cardsSizedFor = new (string, float)?[3];
 
     public LevelUpView(Action showWheel, Action spin, Action watchVideo, Action claim)
         : base("Customize/levelUp", close: claim, Broad)
@@ -32,6 +34,7 @@ public sealed class LevelUpView : Dialog
             });
         AddBackdrop(new Confetti());
         AddOverlay(Wheel = new WheelView(spin));
+        cards = [accessory.Card, look.Card, benefit];
     }
 
     public WheelView Wheel { get; }
@@ -66,6 +69,38 @@ public sealed class LevelUpView : Dialog
     {
         benefit.Show(picture, words);
         (Wheel.Visible, spinPrompt.Visible, claims.Visible, video.Visible) = (false, false, true, canDouble);
+    }
+
+    protected override void Tick(float seconds)
+    {
+        base.Tick(seconds);
+        MatchCards();
+    }
+
+    /// <summary>Also here, for words that have changed since the last frame, as with the language.</summary>
+    protected override void Paint(Painter painter)
+    {
+        MatchCards();
+        base.Paint(painter);
+    }
+
+    /// <summary>The cards side by side set their words in one size: the largest at which all of them fit.</summary>
+    private void MatchCards()
+    {
+        var changed = false;
+        for (var i = 0; i < cards.Length; i++)
+        {
+            (string, float)? shown = cards[i].Visible ? cards[i].Words : null;
+            changed |= shown != cardsSizedFor[i];
+            cardsSizedFor[i] = shown;
+        }
+        if (!changed)
+            return;
+        var size = cards.Where(card => card.Visible).Min(card => card.FullSize);
+        foreach (var card in cards.Where(card => card.Visible))
+            size = Math.Min(size, card.FittingSize(size));
+        foreach (var card in cards.Where(card => card.Visible))
+            card.SetAtMost(size);
     }
 
     private sealed class Extra(string name)

@@ -17,9 +17,9 @@ public sealed class FriendsPage : Node
 
     public BoardList List { get; } = new();
 
-    public void Show(string name, IReadOnlyList<BoardLine> lines)
+    public void Show(Phrase name, IReadOnlyList<BoardLine> lines)
     {
-        playerName.Text = name;
+        playerName.Phrase = name;
         List.Show(lines);
     }
 }

@@ -3,8 +3,12 @@ using Zoravel.Game.Online.Profile;
 
 namespace Zoravel.Game.Online.Leaderboard.Views;
 
-/// <summary>What one row of a ranking shows.</summary>
-public sealed record BoardLine(string Name, string Score, Likeness Likeness, bool IsPlayer, RankTrend Trend = RankTrend.Steady);
+/// <summary>What one row of a ranking shows. A rival's name is written as it is.</summary>
+public sealed record BoardLine(string Name, string Score, Likeness Likeness, bool IsPlayer, RankTrend Trend = RankTrend.Steady)
+{
+    /// <summary>Shown in place of <see cref="Name"/>: the player's name, whose default follows the language.</summary>
+    public Phrase? Words { get; init; }
+}
 
 /// <summary>One place of a ranking, and whoever holds it now.</summary>
 public sealed class LeaderboardItemUIHandler : Plate
@@ -43,7 +47,11 @@ public sealed class LeaderboardItemUIHandler : Plate
             RankTrend.Down => ("down", "icons/arrow-down"),
             _ => (null, null),
         };
-        (avatar.Likeness, flag.Path, name.Text, score.Label.Text) = (line.Likeness, line.Likeness.Flag, line.Name, line.Score);
+        (avatar.Likeness, flag.Path, score.Label.Text) = (line.Likeness, line.Likeness.Flag, line.Score);
+        if (line.Words is { } words)
+            name.Phrase = words;
+        else
+            name.Text = line.Name;
         var left = flag.Path is null ? flag.X : flag.X + flag.Width + 14;
         name.At(left, 8, score.X - 8 - left, RowHeight - 16);
     }
