@@ -9,7 +9,8 @@ public sealed class LevelUpGallery : IGallery
         studio.Shoot("level-up-wheel", driver.Wait(2).Tap("bonusSpin"));
         studio.Shoot("level-up-wheel-stopped", driver.Tap("wheel/spin"), settle: 3.2);
         studio.Shoot("level-up-money", driver.WaitFor("claim"));
-        studio.Shoot("rate-question", driver.Tap("claim"), settle: 2);
+        studio.Shoot("level-up-claimed", driver.Tap("claim"), settle: 0.3);
+        studio.Shoot("rate-question", driver, settle: 1.7);
         studio.Shoot("rate-feedback", driver.Tap("rate/no"));
         studio.Shoot("rate-feedback-thanks", driver.Tap("rate/yes").WaitFor("feedbackThanks"));
         studio.Shoot("rate-missions-unlocked", driver.Tap("rate/okay"));

@@ -7,6 +7,8 @@ public sealed class MainScreenGallery : IGallery
         var driver = new Device(Saves.AfterTutorial()).Launch();
         studio.Shoot("main-loading", driver, settle: 2.5);
         studio.Shoot("main-level-1", driver.FinishLoading());
+        driver.Game.CurrencyHandler.UpdateCurrency(250_000, addition: true, forLevel: false, forLeaderboard: false);
+        studio.Shoot("main-coin-burst-by-sign", driver, settle: 0.25);
 
         var busy = Saves.AfterTutorial().AtLevel(12).WithStaff(5).WithOperations(6).WithAccessories(11)
             .WithBalance("128.4M").WithIncome("61.2K", "412K").With("AutoClickerActive", 1).With("X2ClickTotalSecond", 300);

@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using Zoravel.Engine.Timing;
 using Zoravel.Game.Design;
 using Zoravel.Game.World.People;
 using Zoravel.Game.World.Visitors;
@@ -178,6 +179,66 @@ public sealed class GuestTests
         var told = string.Join(' ', story);
         Assert.Contains("chat to-pitch play", told);
         Assert.DoesNotMatch("chat( sip| wave)* play", told);
+    }
+
+    /// <summary>
+    /// A busker plays and rests by turns. Playing blocks itself until a walk back to the pitch frees it, so the next turn to
+    /// play is that walk, forced; "wander" is otherwise only the entry. A standing pose is told with the seconds it lasted.
+    /// </summary>
+    [Theory]
+    [InlineData(true, "wave", null, false, "to-pitch play:4")]
+    [InlineData(true, null, "sip", false, "to-pitch sip:10 play:4")]
+    [InlineData(true, null, "sip", true, "to-pitch play:4")]
+    [InlineData(false, "wave", null, false, "to-pitch wave:6")]
+    [InlineData(false, null, "sip", false, "to-pitch sip:10")]
+    public void AfterAWalkComesItsNextPoseUnlessItWasForcedAndDoneOrElseARandomOneUnlessItSwaps(
+        bool forced, string? next, string? randomNext, bool alwaysSwap, string expected)
+    {
+        var back = new SpecialCharacterMovement(1, next, alwaysSwap)
+        {
+            RandomNext = randomNext is null ? [] : [randomNext],
+            Swaps = alwaysSwap ? [new("washroom", OnEnterRoomType: ERoomType.WashRoom)] : [],
+        };
+        AnimationData[] animations =
+            [new("perform", [["play"]], FixedSide: 1, ForceToAnimation: "wander"), new("rest", [["wave"]]), new("wander", [["to-pitch"]])];
+        SpecialCharacter[] poses =
+        [
+            new("play", "use-prop", Side: 1, LoopTime: 4) { Blocks = ["perform"] },
+            new("to-pitch", "walk", Side: 2, Walk: back) { Unblocks = ["perform"] },
+            new("wave", "wave", LoopTime: 6),
+            new("sip", "sip", LoopTime: 10),
+        ];
+        var act = new Act("busker", animations, poses) { OnEnterAnimation = "wander", CannotSame = true };
+        var busker = new SpecialCharacterHandler(act, [new(0, 0), new(50, 0)], new Random(1), _ => false);
+        if (!forced)
+            busker.OnEnter();
+
+        var story = new List<string>();
+        for (var pick = 0; pick < (forced ? 6 : 1); pick++)
+        {
+            busker.OnEnterAnimation();
+            var (pose, steps) = (busker.Pose, 0);
+            while (!busker.IsPoseOver)
+            {
+                busker.UpdateAnimation();
+                if (busker.Pose == pose)
+                {
+                    steps++;
+                    continue;
+                }
+                Tell(pose, steps + 1);
+                (pose, steps) = (busker.Pose, 0);
+            }
+            Tell(pose, steps);
+        }
+
+        Assert.Contains(expected, string.Join(' ', story));
+
+        void Tell(SpecialCharacter? pose, int steps)
+        {
+            if (pose is not null)
+                story.Add(pose.Walk is null ? $"{pose.Name}:{Math.Round(steps * Scheduler.PhysicsStepSeconds)}" : pose.Name);
+        }
     }
 
     [Fact]

@@ -1,7 +1,9 @@
 using SkiaSharp;
+using Zoravel.Engine.Scene;
 using Zoravel.Game.Core.Levels;
 using Zoravel.Game.Theme;
 using Zoravel.Game.World.Effects;
+using Zoravel.Game.World.MainScreen;
 
 namespace Zoravel.Tests.World;
 
@@ -173,12 +175,79 @@ public class MainScreenTests
         Assert.True(driver.Game.AutoClickHoldActive);
     }
 
+    /// <summary>A finger holds a building of one floor or of four with its sign's top at 850 or at -878, plus the drag.</summary>
+    [Theory]
+    [InlineData(1, 0)]
+    [InlineData(1, 72)]
+    [InlineData(5, 1108)]
+    [InlineData(5, 1178)]
+    [InlineData(5, 1400)]
+    [InlineData(5, 1550)]
+    public void A_won_amount_and_its_coins_keep_off_the_company_sign_and_the_level_ribbon(int staff, float drag)
+    {
+        var driver = new Device(Saves.AfterTutorial().WithStaff(staff)).Play();
+        var (input, finger) = (driver.App.Input, new SKPoint(540, 300));
+        input.PointerDown(finger);
+        input.PointerMove(finger + new SKPoint(0, drag));
+        var sign = driver.Wait(0.5).Find("companySign").Parent!.StageBox;
+        Assert.True(sign.Top > TopBar.LevelBox.Top && sign.Bottom < 1100, $"{sign}");
+
+        driver.Game.CurrencyHandler.UpdateCurrency(250_000, addition: true, forLevel: false, forLeaderboard: false);
+
+        var (coins, gain) = (driver.Find("coins"), (FloatingAmount)driver.Find("gain"));
+        for (var frame = 0; frame < 50; frame++)
+        {
+            var pieces = coins.Children.Append(gain).Where(piece => piece.Visible).Select(Figure).ToList();
+            Assert.DoesNotContain(pieces, piece => piece.IntersectsWith(sign) || piece.IntersectsWith(TopBar.LevelBox));
+            driver.Wait(0.02);
+        }
+    }
+
+    /// <summary>The rate prompt opens with the claim; the next level waits for the heartbeat, half a second on.</summary>
+    [Theory]
+    [InlineData("rate")]
+    [InlineData("levelUp")]
+    public void A_claims_amount_and_coins_fall_behind_the_panel_that_opens_next(string next)
+    {
+        var save = Saves.AfterTutorial().Reaching(7).WithBalance("1M").With("RandomRewardValue", 100).With("ShowMissionNotification", 1);
+        var driver = new Device(next == "rate" ? save : save.WithMoney("SkelmarLevelCurrency", "1KB").Rated()).Play();
+
+        driver.WaitFor("levelUp").Wait(0.5).Tap("claim");
+
+        var behind = 0;
+        for (var frame = 0; frame < 60; frame++, driver.Wait(0.02))
+        {
+            var drawn = driver.Stage.VisibleNodes().ToList();
+            var panel = drawn.FindIndex(node => node.Name == next);
+            if (panel < 0)
+                continue;
+            var burst = drawn.FindAll(node => node is ParticleTween or FloatingAmount { Name: "gain" });
+            Assert.All(burst, piece => Assert.True(drawn.IndexOf(piece) < panel, $"A {piece.GetType().Name} lies over the panel."));
+            behind += burst.Count;
+        }
+        Assert.True(behind > 0, "Nothing of the burst was left to see.");
+    }
+
+    [Fact]
+    public void The_keys_won_on_a_prestige_fly_over_the_panel_that_shows_them()
+    {
+        var driver = new Device(GuestTests.ReadyForPrestige()).Play().Tap("prestigeButton").Tap("restart").Tap("warning/yes");
+
+        var drawn = driver.Stage.VisibleNodes().ToList();
+        var reward = drawn.IndexOf(driver.Find("reward"));
+        Assert.Contains(drawn, node => node is ParticleTween && drawn.IndexOf(node) > reward);
+    }
+
+    /// <summary>A coin's box, or an amount's from its coin to the end of its figure.</summary>
+    private static SKRect Figure(Node piece) => piece is FloatingAmount amount
+        ? piece.StageBox with { Right = piece.StageBox.Left + amount.Label.X + amount.Label.TextWidth }
+        : piece.StageBox;
+
     /// <summary>From the coin to the end of the figure, as far as each amount on its way up shows.</summary>
     private static IEnumerable<SKRect> Amounts(GameDriver driver) =>
         from amount in driver.Find("dollarCanvas").Children.OfType<FloatingAmount>()
         where amount.Visible
-        let box = amount.StageBox
-        select new SKRect(box.Left, box.Top, box.Left + amount.Label.X + amount.Label.TextWidth, box.Bottom);
+        select Figure(amount);
 
     private static int Balance(GameDriver driver) => (int)driver.Game.CurrencyHandler.Currency;
 }

@@ -117,5 +117,7 @@ public sealed class GameUIHandler(GameManager game)
     {
         ActivePanelCount = Math.Max(0, ActivePanelCount + (opened ? 1 : -1));
         game.ScrollActive = ActivePanelCount == 0;
+        if (opened)
+            CoinParticleHandler.FallBehind();
     }
 }

@@ -10,7 +10,7 @@ public sealed class Layers(Stage stage)
     /// <summary>The panel opened last lies in front.</summary>
     public Node Panels { get; } = AddTo(stage);
 
-    /// <summary>Coin bursts and the mission banner, which show over any panel.</summary>
+    /// <summary>The mission banner, which shows over any panel, and coin bursts until a panel opens after them.</summary>
     public Node Effects { get; } = AddTo(stage);
 
     public Node Tutorial { get; } = AddTo(stage);

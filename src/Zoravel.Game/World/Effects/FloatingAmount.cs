@@ -27,6 +27,9 @@ public sealed class FloatingAmount : Node
 
     public Label Label { get; }
 
+    /// <summary>The middle of the place where the amount began to rise.</summary>
+    public SKPoint Origin => new(X + Width / 2, startY + Height / 2);
+
     /// <summary>Rises from a point, or as near to it as keeps the whole amount on the screen and off a box.</summary>
     public void RiseFrom(SKPoint point, SKRect keepClear = default)
     {

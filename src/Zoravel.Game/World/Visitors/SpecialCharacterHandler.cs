@@ -123,11 +123,16 @@ public sealed class SpecialCharacterHandler(
         foreach (var animation in pose.Unblocks)
             blocked.Remove(animation);
 
-        // A forced walk has done its job when it frees the animation that it stood in for.
+        // A forced walk has done its job when it frees the animation that it stood in for. Its next pose is skipped then,
+        // but a random one still follows, for its whole time, and the freed animation comes at the pick after that.
         var forcedWalkIsDone = forceAnimationActive && pose.Unblocks.Length > 0;
         var swapped = walk.Swaps.Count > 0 && (walk.AlwaysSwap || random.Percent(SwapPercent)) && trySwap(random.OneOf(walk.Swaps));
-        if (!swapped && !walk.AlwaysSwap && !forcedWalkIsDone && (walk.Next is not null || walk.RandomNext.Count > 0))
-            Show(act.Pose(walk.Next ?? random.OneOf(walk.RandomNext)));
+        var follower = swapped || walk.AlwaysSwap ? null
+            : walk.Next is not null ? (forcedWalkIsDone ? null : walk.Next)
+            : walk.RandomNext.Count > 0 ? random.OneOf(walk.RandomNext) : null;
+        forceAnimationActive &= !forcedWalkIsDone;
+        if (follower is not null)
+            Show(act.Pose(follower));
         else
         {
             // Whoever always swaps and finds the room taken stays, out of sight, until the walk's time is up.
