@@ -11,6 +11,9 @@ internal sealed class TutorialOverlay : Node
     private const float Margin = 28;
     private const float HandReach = 170;
 
+    /// <summary>How far inside the edge of its target the fingertip rests, so that the hand keeps off the target's words.</summary>
+    private const float Inset = 6;
+
     /// <summary>An exercise takes presses anywhere below the top bar, also beside the hole.</summary>
     private static readonly SKRect World = new(0, 270, Screen.Width, Screen.Height);
 
@@ -93,9 +96,22 @@ internal sealed class TutorialOverlay : Node
         button.At(pressable.Left, pressable.Top, pressable.Width, pressable.Height);
 
         hand.Visible = Points && IsDimmed && !hole.IsEmpty;
-        var fromAbove = hole.MidY + HandReach > Screen.Height - Margin;
-        hand.PointAt(hole.MidX + hole.Width * 0.2f, hole.MidY + hole.Height * (fromAbove ? -0.25f : 0.25f), fromAbove);
-        Bubble.Y = BubbleTop(hole, fromAbove);
+        var side = SideFor(hole);
+        hand.PointAt(side switch
+        {
+            HandSide.Above => new(hole.MidX + hole.Width * 0.2f, hole.Top + Inset),
+            HandSide.Right => new(hole.Right - Inset, hole.MidY - hole.Height * 0.3f),
+            _ => new(hole.MidX + hole.Width * 0.2f, hole.Bottom - Inset),
+        }, side);
+        Bubble.Y = BubbleTop(hole, side == HandSide.Above);
+    }
+
+    /// <summary>The hand hangs below its target, or stands above it where the screen ends, or comes from the right where the level's ribbon hangs below.</summary>
+    private static HandSide SideFor(SKRect hole)
+    {
+        if (hole.Bottom + HandReach > Screen.Height - Margin)
+            return HandSide.Above;
+        return SKRect.Create(hole.Left, hole.Bottom, hole.Width, HandReach).IntersectsWith(TopBar.LevelBox) ? HandSide.Right : HandSide.Below;
     }
 
     /// <summary>Below the hole and the hand if there is room, or else above them, but never over the top bar.</summary>
@@ -104,7 +120,7 @@ internal sealed class TutorialOverlay : Node
         var lowest = Screen.Height - Margin - Bubble.Height;
         if (hole.IsEmpty)
             return lowest;
-        var overhang = Points ? Math.Max(0, HandReach - hole.Height / 4) : 0;
+        var overhang = Points ? HandReach - Inset : 0;
         var below = Math.Max(Highest, hole.Bottom + overhang + Margin / 2);
         return below <= lowest ? below : Math.Max(Highest, hole.Top - (handIsAbove ? overhang : 0) - Margin - Bubble.Height);
     }
