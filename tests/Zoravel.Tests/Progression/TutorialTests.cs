@@ -172,7 +172,7 @@ public class TutorialTests
     }
 
     private static bool SameBox(SKRect one, SKRect other) =>
-        Math.Abs(one.Left - other.Left) + Math.Abs(one.Top - other.Top) + Math.Abs(one.Right - other.Right) + Math.Abs(one.Bottom - other.Bottom) < 2;
+        SKRect.Inflate(one, 1, 1).Contains(other) && SKRect.Inflate(other, 1, 1).Contains(one);
 
     /// <summary>
     /// Where a label's letters can lie: as wide as its longest line, or the whole field that a name is typed into, and as high

@@ -96,22 +96,26 @@ internal sealed class TutorialOverlay : Node
         button.At(pressable.Left, pressable.Top, pressable.Width, pressable.Height);
 
         hand.Visible = Points && IsDimmed && !hole.IsEmpty;
-        var side = SideFor(hole);
-        hand.PointAt(side switch
-        {
-            HandSide.Above => new(hole.MidX + hole.Width * 0.2f, hole.Top + Inset),
-            HandSide.Right => new(hole.Right - Inset, hole.MidY - hole.Height * 0.3f),
-            _ => new(hole.MidX + hole.Width * 0.2f, hole.Bottom - Inset),
-        }, side);
+        // An exercise takes presses anywhere on the world, so there the hand stays well inside it.
+        var (side, fingertip) = step.IsExercise
+            ? (HandSide.Below, new SKPoint(hole.MidX + hole.Width * 0.2f, hole.MidY + hole.Height / 4))
+            : Beside(hole);
+        hand.PointAt(fingertip, side);
         Bubble.Y = BubbleTop(hole, side == HandSide.Above);
     }
 
-    /// <summary>The hand hangs below its target, or stands above it where the screen ends, or comes from the right where the level's ribbon hangs below.</summary>
-    private static HandSide SideFor(SKRect hole)
+    /// <summary>
+    /// The hand hangs below its target with the fingertip just inside the edge, or stands above it where the screen ends, or
+    /// comes from the right where the level's ribbon hangs below.
+    /// </summary>
+    private static (HandSide, SKPoint) Beside(SKRect hole)
     {
+        var x = hole.MidX + hole.Width * 0.2f;
         if (hole.Bottom + HandReach > Screen.Height - Margin)
-            return HandSide.Above;
-        return SKRect.Create(hole.Left, hole.Bottom, hole.Width, HandReach).IntersectsWith(TopBar.LevelBox) ? HandSide.Right : HandSide.Below;
+            return (HandSide.Above, new(x, hole.Top + Inset));
+        if (SKRect.Create(hole.Left, hole.Bottom, hole.Width, HandReach).IntersectsWith(TopBar.LevelBox))
+            return (HandSide.Right, new(hole.Right - Inset, hole.MidY - hole.Height * 0.3f));
+        return (HandSide.Below, new(x, hole.Bottom - Inset));
     }
 
     /// <summary>Below the hole and the hand if there is room, or else above them, but never over the top bar.</summary>
