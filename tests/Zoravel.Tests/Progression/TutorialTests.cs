@@ -176,14 +176,15 @@ public class TutorialTests
 
     /// <summary>
     /// Where a label's letters can lie: as wide as its longest line, or the whole field that a name is typed into, and as high
-    /// as its lines at full size.
+    /// as its lines at full size. A paragraph that is not centred may be turned to the reader's side, so it may lie all across.
     /// </summary>
     private static SKRect Letters(Label label)
     {
         var (box, format) = (label.StageBox, label.Format);
         var scale = box.Width / label.Width;
         var lines = Math.Max(label.LineCount, label.Parent is TextField ? 1 : 0);
-        var width = label.Parent is TextField || (lines > 1 && format.Align != TextAlign.Centre) ? box.Width : label.TextWidth * scale;
+        var across = label.Parent is TextField || (lines > 1 && format.Align != TextAlign.Centre);
+        var width = across ? box.Width : label.TextWidth * scale;
         var height = Math.Min(box.Height, lines * format.Size * TextFormat.LineSpacing * scale);
         var left = format.Align switch
         {

@@ -99,7 +99,7 @@ internal sealed class TutorialOverlay : Node
         // An exercise takes presses anywhere on the world, so there the hand stays well inside it.
         var (side, fingertip) = step.IsExercise
             ? (HandSide.Below, new SKPoint(hole.MidX + hole.Width * 0.2f, hole.MidY + hole.Height / 4))
-            : Beside(hole);
+            : Approach(hole);
         hand.PointAt(fingertip, side);
         Bubble.Y = BubbleTop(hole, fingertip, side);
     }
@@ -108,7 +108,7 @@ internal sealed class TutorialOverlay : Node
     /// The hand hangs below its target with the fingertip just inside the edge. Where the screen ends it stands above, on
     /// a button's picture and clear of the name below it, and where the level's ribbon hangs below it comes from the right.
     /// </summary>
-    private static (HandSide, SKPoint) Beside(SKRect hole)
+    private static (HandSide, SKPoint) Approach(SKRect hole)
     {
         var x = hole.MidX + hole.Width * 0.2f;
         if (hole.Bottom + HandReach > Screen.Height - Margin)
