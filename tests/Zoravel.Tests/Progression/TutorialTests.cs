@@ -1,6 +1,7 @@
 using SkiaSharp;
 using Zoravel.Engine.Controls;
 using Zoravel.Engine.Input;
+using Zoravel.Engine.Text;
 
 namespace Zoravel.Tests.Progression;
 
@@ -105,12 +106,47 @@ public class TutorialTests
             if (!driver.Sees("main/level") || !driver.Sees("tutorial/bubble"))
                 return false;
             var ribbon = driver.Find("main/level").StageBox;
-            foreach (var part in new[] { "tutorial/bubble", "tutorial/hand" }.Where(driver.Sees))
+            foreach (var part in new[] { "tutorial/bubble", "tutorial/hand/glove" }.Where(driver.Sees))
                 Assert.False(driver.Find(part).StageBox.IntersectsWith(ribbon), $"{part} at \"{driver.Text("tutorial/words")}\"");
             steps.Add(driver.Text("tutorial/words"));
             return false;
         });
         Assert.True(steps.Count > 15, $"{steps.Count}");
+    }
+
+    [Theory]
+    [InlineData("English")]
+    [InlineData("French")]
+    [InlineData("Arabic")]
+    public void The_hand_keeps_off_the_words_of_what_it_points_at_and_off_the_level_ribbon(string language)
+    {
+        var (pointed, covered) = (new HashSet<string>(), new HashSet<string>());
+        GameDriver[] tutorials =
+        [
+            new Device().Play(),
+            new Device(Saves.AfterTutorial().With("prestigelevel", 2).With("PrestigeStoreCompleted", 0)).Play(),
+            new Device(Saves.AfterTutorial().AtLevel(5).With("PlayerProfileTutorialCompleted", 0)).Play(),
+            new Device(Saves.AfterTutorial().AtLevel(6).WithSeasonDue().With("GlobalLeaderboardTutorialCompleted", 0)).Play(),
+        ];
+        foreach (var driver in tutorials)
+        {
+            driver.Game.Translator.SwitchTo(Repository.Data.Texts.Languages.Single(candidate => candidate.Name == language));
+            if (driver.Sees("companyName"))
+                driver.Wait(2).FoundCompany();
+            driver.FollowTutorial(until: () =>
+            {
+                // Through a whole stroke, as the finger rests nearest its target when it touches.
+                for (var frame = 0; frame < 16 && driver.Sees("tutorial/hand"); frame++, driver.Wait(0.05))
+                {
+                    var said = driver.Text("tutorial/words");
+                    pointed.Add(said);
+                    covered.UnionWith(WordsUnderHand(driver).Select(words => $"\"{words}\" at \"{said}\""));
+                }
+                return false;
+            });
+        }
+        Assert.Empty(covered);
+        Assert.True(pointed.Count >= 21, string.Join('\n', pointed));
     }
 
     private static GameDriver NewPlayer() => new Device().Play().Wait(2).FoundCompany();
@@ -123,6 +159,40 @@ public class TutorialTests
         driver.FollowTutorial(until: () => StepOf(driver) == step);
         Assert.Equal(step, StepOf(driver));
         return driver;
+    }
+
+    /// <summary>The words of the hand's target, and of the level's ribbon, that the picture of the hand lies over.</summary>
+    private static IEnumerable<string> WordsUnderHand(GameDriver driver)
+    {
+        var (hole, glove) = (driver.Find("tutorial/hole").StageBox, driver.Find("tutorial/hand/glove").StageBox);
+        var nodes = driver.Stage.VisibleNodes().Where(node => !GameDriver.PathOf(node).StartsWith("tutorial"));
+        var targets = nodes.Where(node => GameDriver.PathOf(node) == "main/level" || SameBox(node.StageBox, hole));
+        return targets.SelectMany(target => target.VisibleNodes()).OfType<Label>().Distinct()
+            .Where(label => Letters(label).IntersectsWith(glove)).Select(label => label.Text);
+    }
+
+    private static bool SameBox(SKRect one, SKRect other) =>
+        SKRect.Inflate(one, 1, 1).Contains(other) && SKRect.Inflate(other, 1, 1).Contains(one);
+
+    /// <summary>
+    /// Where a label's letters can lie: as wide as its longest line, or the whole field that a name is typed into, and as high
+    /// as its lines at full size. A paragraph that is not centred may be turned to the reader's side, so it may lie all across.
+    /// </summary>
+    private static SKRect Letters(Label label)
+    {
+        var (box, format) = (label.StageBox, label.Format);
+        var scale = box.Width / label.Width;
+        var lines = Math.Max(label.LineCount, label.Parent is TextField ? 1 : 0);
+        var across = label.Parent is TextField || (lines > 1 && format.Align != TextAlign.Centre);
+        var width = across ? box.Width : label.TextWidth * scale;
+        var height = Math.Min(box.Height, lines * format.Size * TextFormat.LineSpacing * scale);
+        var left = format.Align switch
+        {
+            TextAlign.Centre => box.MidX - width / 2,
+            TextAlign.Left => box.Left,
+            _ => box.Right - width,
+        };
+        return height == 0 ? SKRect.Empty : SKRect.Create(left, box.MidY - height / 2, width, height);
     }
 
     private static void AssertOnlyTheHoleIsOpen(GameDriver driver)

@@ -1,5 +1,13 @@
 namespace Zoravel.Game.Progression.Tutorial;
 
+/// <summary>Where the hand is, seen from the fingertip.</summary>
+internal enum HandSide
+{
+    Below,
+    Above,
+    Right,
+}
+
 /// <summary>A hand that acts out a tap, or a long press, with its fingertip at this node's position.</summary>
 internal sealed class PointingHand : Node
 {
@@ -13,7 +21,7 @@ internal sealed class PointingHand : Node
 
     private static readonly SKPoint Fingertip = new(30, 8);
 
-    private readonly Sprite glove = new("effects/hand", 150, 170) { Pivot = SKPoint.Empty };
+    private readonly Sprite glove = new Sprite("effects/hand", 150, 170) { Pivot = SKPoint.Empty }.Named("glove");
     private readonly Plate ripple = new Plate(Skin.Marker).Sized(56, 56).CentredAt(0, 0);
     private float time;
 
@@ -21,7 +29,17 @@ internal sealed class PointingHand : Node
 
     public bool Holds { get; set; }
 
-    public void PointAt(float x, float y, bool fromAbove) => this.At(x, y).Rotation = fromAbove ? 200 : 0;
+    /// <summary>From the right the hand is turned over, so that it hangs below the finger rather than standing above it.</summary>
+    public void PointAt(SKPoint fingertip, HandSide side)
+    {
+        this.At(fingertip.X, fingertip.Y).Mirrored = side == HandSide.Right;
+        Rotation = side switch
+        {
+            HandSide.Above => 200,
+            HandSide.Right => 270,
+            _ => 0,
+        };
+    }
 
     protected override void Tick(float seconds)
     {

@@ -11,6 +11,9 @@ internal sealed class TutorialOverlay : Node
     private const float Margin = 28;
     private const float HandReach = 170;
 
+    /// <summary>How far inside the edge of its target the fingertip rests, so that the hand keeps off the target's words.</summary>
+    private const float Inset = 6;
+
     /// <summary>An exercise takes presses anywhere below the top bar, also beside the hole.</summary>
     private static readonly SKRect World = new(0, 270, Screen.Width, Screen.Height);
 
@@ -93,19 +96,37 @@ internal sealed class TutorialOverlay : Node
         button.At(pressable.Left, pressable.Top, pressable.Width, pressable.Height);
 
         hand.Visible = Points && IsDimmed && !hole.IsEmpty;
-        var fromAbove = hole.MidY + HandReach > Screen.Height - Margin;
-        hand.PointAt(hole.MidX + hole.Width * 0.2f, hole.MidY + hole.Height * (fromAbove ? -0.25f : 0.25f), fromAbove);
-        Bubble.Y = BubbleTop(hole, fromAbove);
+        // An exercise takes presses anywhere on the world, so there the hand stays well inside it.
+        var (side, fingertip) = step.IsExercise
+            ? (HandSide.Below, new SKPoint(hole.MidX + hole.Width * 0.2f, hole.MidY + hole.Height / 4))
+            : Approach(hole);
+        hand.PointAt(fingertip, side);
+        Bubble.Y = BubbleTop(hole, fingertip, side);
+    }
+
+    /// <summary>
+    /// The hand hangs below its target with the fingertip just inside the edge. Where the screen ends it stands above, on
+    /// a button's picture and clear of the name below it, and where the level's ribbon hangs below it comes from the right.
+    /// </summary>
+    private static (HandSide, SKPoint) Approach(SKRect hole)
+    {
+        var x = hole.MidX + hole.Width * 0.2f;
+        if (hole.Bottom + HandReach > Screen.Height - Margin)
+            return (HandSide.Above, new(x, hole.MidY - hole.Height / 4));
+        if (SKRect.Create(hole.Left, hole.Bottom, hole.Width, HandReach).IntersectsWith(TopBar.LevelBox))
+            return (HandSide.Right, new(hole.Right - Inset, hole.MidY - hole.Height * 0.3f));
+        return (HandSide.Below, new(x, hole.Bottom - Inset));
     }
 
     /// <summary>Below the hole and the hand if there is room, or else above them, but never over the top bar.</summary>
-    private float BubbleTop(SKRect hole, bool handIsAbove)
+    private float BubbleTop(SKRect hole, SKPoint fingertip, HandSide side)
     {
         var lowest = Screen.Height - Margin - Bubble.Height;
         if (hole.IsEmpty)
             return lowest;
-        var overhang = Points ? Math.Max(0, HandReach - hole.Height / 4) : 0;
+        var hanging = side == HandSide.Below ? fingertip.Y + HandReach - hole.Bottom : 0;
+        var overhang = Points ? Math.Max(0, Math.Max(HandReach - hole.Height / 4, hanging)) : 0;
         var below = Math.Max(Highest, hole.Bottom + overhang + Margin / 2);
-        return below <= lowest ? below : Math.Max(Highest, hole.Top - (handIsAbove ? overhang : 0) - Margin - Bubble.Height);
+        return below <= lowest ? below : Math.Max(Highest, hole.Top - (side == HandSide.Above ? overhang : 0) - Margin - Bubble.Height);
     }
 }
