@@ -31,10 +31,13 @@ internal sealed class Raster : IDisposable
 
     public SKImage Image { get; }
 
+    /// <summary>The image turned left to right, once it has been asked for.</summary>
+    public SKImage? Mirrored { get; private set; }
+
     /// <summary>Where the image lies in the uncut whole, in pixels.</summary>
     public SKRectI Ink { get; }
 
-    public int Bytes => Ink.Width * Ink.Height * sizeof(uint);
+    public int Bytes => Ink.Width * Ink.Height * sizeof(uint) * (Mirrored is null ? 1 : 2);
 
     /// <summary>Rounded up, so that neighbouring pictures overlap by a pixel rather than leave a seam.</summary>
     public static SKSizeI PixelSize(SKSize size, float scale) => new(Pixels(size.Width * scale), Pixels(size.Height * scale));
@@ -46,7 +49,30 @@ internal sealed class Raster : IDisposable
         return SKRect.Create(box.Left + Ink.Left * across, box.Top + Ink.Top * down, Ink.Width * across, Ink.Height * down);
     }
 
-    public void Dispose() => Image.Dispose();
+    public SKImage Mirror()
+    {
+        if (Mirrored is not null)
+            return Mirrored;
+        using var pixels = Image.PeekPixels();
+        using var bitmap = new SKBitmap(pixels.Info);
+        var from = MemoryMarshal.Cast<byte, uint>(pixels.GetPixelSpan());
+        var to = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
+        var (width, stride) = (pixels.Width, pixels.RowBytes / sizeof(uint));
+        for (var y = 0; y < pixels.Height; y++)
+        {
+            var row = to.Slice(y * bitmap.RowBytes / sizeof(uint), width);
+            from.Slice(y * stride, width).CopyTo(row);
+            row.Reverse();
+        }
+        using var mirrored = bitmap.PeekPixels();
+        return Mirrored = SKImage.FromPixelCopy(mirrored);
+    }
+
+    public void Dispose()
+    {
+        Image.Dispose();
+        Mirrored?.Dispose();
+    }
 
     private static int Pixels(float length) => Math.Max(1, (int)MathF.Ceiling(length - 0.01f));
 

@@ -19,7 +19,11 @@ internal sealed class RasterCache
             Clear();
         scale = pixelScale;
 
+        // A mirrored bitmap is counted from the frame after it was made.
         // What the last frame showed stays, however much it is: it would only be made again.
+        bytes = 0;
+        foreach (var entry in oldestFirst)
+            bytes += entry.Raster.Bytes;
         while (bytes > (long)Budget * screen.Width * screen.Height * sizeof(uint) && oldestFirst.First!.Value.LastFrame < frame)
             FreeOldest();
         frame++;
@@ -36,7 +40,6 @@ internal sealed class RasterCache
         else
         {
             entries[key] = node = new(new Entry(key, new Raster(drawing, size, scale), frame));
-            bytes += node.Value.Raster.Bytes;
         }
         node.ValueRef.LastFrame = frame;
         oldestFirst.AddLast(node);
