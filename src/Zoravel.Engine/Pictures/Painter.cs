@@ -38,6 +38,7 @@ public sealed class Painter
     // Every stroke of the last frame was written down, and what the target holds is their picture.
     private bool lastIsKnown;
     private (SKCanvas? Canvas, SKMatrix Matrix, SKRectI Clip) lastTarget;
+    private bool isSameTarget;
 
     /// <summary>Pixels for each stage unit.</summary>
     public float PixelScale { get; private set; }
@@ -121,6 +122,8 @@ public sealed class Painter
     internal void Begin(SKCanvas target)
     {
         canvas = target;
+        isSameTarget = lastTarget == (target, target.TotalMatrix, target.DeviceClipBounds);
+        lastTarget = (target, target.TotalMatrix, target.DeviceClipBounds);
         PixelScale = target.TotalMatrix.ScaleX;
         rasters.BeginFrame(target.DeviceClipBounds.Size, PixelScale);
         state = new State(target.TotalMatrix, target.DeviceClipBounds, SKRect.Empty, 1, false);
@@ -140,7 +143,6 @@ public sealed class Painter
         canvas.Restore();
         (lastStrokes, strokes) = (strokes, lastStrokes);
         strokes.Clear();
-        lastTarget = (canvas, canvas.TotalMatrix, canvas.DeviceClipBounds);
     }
 
     internal State Enter(SKMatrix matrix, float alpha, bool greyed)
@@ -193,7 +195,7 @@ public sealed class Painter
     {
         isRecording = false;
         var whole = canvas.DeviceClipBounds;
-        if (!lastIsKnown || lastTarget != (canvas, canvas.TotalMatrix, whole) || HasResampled(strokes) || HasResampled(lastStrokes))
+        if (!lastIsKnown || !isSameTarget)
         {
             DrawWhole();
         }
@@ -262,23 +264,13 @@ public sealed class Painter
     }
 
     private bool Same(in Stroke a, in Stroke b) =>
-        a.Kind == b.Kind && a.Bounds == b.Bounds
+        a.Kind == b.Kind
         && (Overlooked == StrokePart.Picture || ReferenceEquals(a.Image, b.Image))
-        && (Overlooked == StrokePart.Place || (a.Place == b.Place && a.Matrix == b.Matrix))
+        && (Overlooked == StrokePart.Place || (a.Bounds == b.Bounds && a.Place == b.Place && a.Matrix == b.Matrix))
         && (Overlooked == StrokePart.Colour || (a.Colour == b.Colour && a.Greyed == b.Greyed))
         && (Overlooked == StrokePart.Clip || (a.Clip == b.Clip && a.Hole == b.Hole));
 
     private static SKRectI ShownPart(in Stroke stroke) => SKRectI.Intersect(stroke.Bounds, BoundsOf(stroke.Clip));
-
-    private static bool HasResampled(List<Stroke> list)
-    {
-        foreach (var stroke in list)
-        {
-            if (stroke.Kind == StrokeKind.Resampled)
-                return true;
-        }
-        return false;
-    }
 
     /// <summary>Draws what has been written down of this frame, over the whole target, and the rest as it comes.</summary>
     private void DrawWhole()

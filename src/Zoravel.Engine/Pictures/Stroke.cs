@@ -14,7 +14,7 @@ internal enum StrokeKind
     /// <summary>A bitmap copied pixel for pixel.</summary>
     Copied,
 
-    /// <summary>A bitmap scaled or turned. Smoothing reaches into neighbouring pixels, so a frame with one is drawn whole.</summary>
+    /// <summary>A bitmap scaled or turned, which smoothing may spread a pixel beyond where it lies.</summary>
     Resampled,
 
     /// <summary>A rectangle of one colour.</summary>
