@@ -201,8 +201,7 @@ public sealed class Painter
         }
         else
         {
-            FindChanges();
-            if (redraw.IsMostOf(whole))
+            if (!FindChanges(whole))
                 DrawWhole();
             else
                 foreach (var area in redraw.Areas)
@@ -215,7 +214,8 @@ public sealed class Painter
     /// Pairs the strokes of both frames in their order, where they are the same. What a pixel shows depends only on the
     /// strokes that touch it, in their order, so a pixel that no unpaired stroke touches has not changed.
     /// </summary>
-    private void FindChanges()
+    /// <returns>False as soon as so much has changed that the whole is drawn, as when the building moves.</returns>
+    private bool FindChanges(SKRectI whole)
     {
         const int LookAhead = 24;
         var (before, now) = (lastStrokes, strokes);
@@ -227,6 +227,9 @@ public sealed class Painter
                 (i, j) = (i + 1, j + 1);
                 continue;
             }
+
+            if (redraw.IsMostOf(whole))
+                return false;
 
             // Strokes that came or went are skipped over, to the next that both frames have.
             var added = Find(now, j, before[i], LookAhead);
@@ -251,6 +254,7 @@ public sealed class Painter
             redraw.Add(ShownPart(before[i]));
         for (; j < now.Count; j++)
             redraw.Add(ShownPart(now[j]));
+        return !redraw.IsMostOf(whole);
     }
 
     private int Find(List<Stroke> list, int from, in Stroke stroke, int lookAhead)
