@@ -64,7 +64,10 @@ internal sealed class ProcessBench(string executable, string folder, VirtualDisp
         Report.AtMost("resident memory, at its highest", game.PeakWorkingSet64 / 1048576.0, 170, "MB", "0");
     });
 
-    /// <summary>Drags the building up and down without a pause, and times the frames by watching the screen change.</summary>
+    /// <summary>
+    /// Drags the building up and down without a pause, and times the frames by watching the screen change. At 60 frames a
+    /// second they should come every 16.7 ms; a frame that is late or lost shows as a gap of 25 ms or more.
+    /// </summary>
     private void MeasureDragging(Process game)
     {
         var window = display.Locate("Zoravel");
@@ -98,7 +101,8 @@ internal sealed class ProcessBench(string executable, string folder, VirtualDisp
 
         Report.Note("processor time, dragging", $"{(game.TotalProcessorTime - before) / clock.Elapsed * 100:0.0} %");
         gaps.Sort();
-        Report.Note("frames while dragging: median, 99th percentile apart", $"{gaps[gaps.Count / 2]:0.0} ms, {gaps[gaps.Count * 99 / 100]:0.0} ms");
+        Report.Note("frames apart while dragging, median", $"{gaps[gaps.Count / 2]:0.0} ms");
+        Report.AtMost("frames apart while dragging, 99th percentile", gaps[gaps.Count * 99 / 100], 25, "ms", "0.0");
 
         static string Leg(int pixels) => string.Concat(Enumerable.Repeat($"mousemove_relative -- 0 {pixels} sleep 0.004 ", DragSteps));
     }
