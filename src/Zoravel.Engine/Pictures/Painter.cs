@@ -60,7 +60,7 @@ public sealed class Painter
     public void Draw(Drawing drawing, SKRect box)
     {
         if (box.Width > 0 && box.Height > 0 && CanSee(box))
-            Draw(rasters.Get(drawing, box.Size), box);
+            Draw(rasters.Get(drawing, box.Size, mirrored: IsPixelForPixel(state.Matrix) && state.Matrix.ScaleX < 0), box);
     }
 
     /// <summary>Draws only what lies inside a window, as the filled part of a bar.</summary>
@@ -97,27 +97,38 @@ public sealed class Painter
 
     internal void Draw(Raster raster, SKRect box)
     {
-        var colour = Faded(SKColors.White);
         var matrix = state.Matrix;
-        if (Math.Abs(matrix.ScaleX) != PixelScale || matrix.ScaleY != PixelScale || matrix.SkewX != 0 || matrix.SkewY != 0)
+        if (!IsPixelForPixel(matrix))
         {
-            var place = raster.InkIn(box);
-            var bounds = BoundsOf(matrix.MapRect(place));
-            bounds.Inflate(1, 1);
-            Add(new Stroke(StrokeKind.Resampled, raster.Image, place, matrix, colour, state.Greyed, state.Clip, state.Hole, bounds));
+            AddResampled(raster.Image, raster.InkIn(box), matrix);
             return;
         }
 
-        // Pixel for pixel: sharp, and ten times faster in software than resampling. A mirrored picture has a mirrored
-        // bitmap, because mirroring as it is copied costs three times as much.
+        // Pixel for pixel: sharp, and ten times faster in software than resampling.
         var corner = matrix.MapPoint(box.Location);
-        var (x, y) = ((int)MathF.Floor(corner.X + 0.5f), (int)MathF.Floor(corner.Y + 0.5f) + raster.Ink.Top);
-        var (image, left) = matrix.ScaleX > 0
-            ? (raster.Image, x + raster.Ink.Left)
-            : (raster.Mirror(), x - raster.Ink.Right);
-        var pixels = SKRectI.Create(left, y, raster.Ink.Width, raster.Ink.Height);
-        Add(new Stroke(StrokeKind.Copied, image, pixels, default, colour, state.Greyed, state.Clip, state.Hole, pixels));
+        var (x, y) = ((int)MathF.Floor(corner.X + 0.5f), (int)MathF.Floor(corner.Y + 0.5f));
+        var ink = raster.Ink;
+        if (matrix.ScaleX < 0 && !raster.IsMirrored)
+        {
+            // Text has no mirrored bitmap, and turned about a whole pixel it loses no sharpness.
+            AddResampled(raster.Image, ink, SKMatrix.CreateScaleTranslation(-1, 1, x, y));
+            return;
+        }
+
+        var left = matrix.ScaleX > 0 ? x + ink.Left : x - raster.WholeWidth + ink.Left;
+        var pixels = SKRectI.Create(left, y + ink.Top, ink.Width, ink.Height);
+        Add(new Stroke(StrokeKind.Copied, raster.Image, pixels, default, Faded(SKColors.White), state.Greyed, state.Clip, state.Hole, pixels));
     }
+
+    private void AddResampled(SKImage image, SKRect place, SKMatrix matrix)
+    {
+        var bounds = BoundsOf(matrix.MapRect(place));
+        bounds.Inflate(1, 1);
+        Add(new Stroke(StrokeKind.Resampled, image, place, matrix, Faded(SKColors.White), state.Greyed, state.Clip, state.Hole, bounds));
+    }
+
+    private bool IsPixelForPixel(in SKMatrix matrix) =>
+        Math.Abs(matrix.ScaleX) == PixelScale && matrix.ScaleY == PixelScale && matrix.SkewX == 0 && matrix.SkewY == 0;
 
     internal void Begin(SKCanvas target)
     {

@@ -29,15 +29,20 @@ internal sealed class Raster : IDisposable
         Image = SKImage.FromPixelCopy(marked);
     }
 
+    private Raster(SKSizeI whole, SKRectI ink, SKImage image) => (this.whole, Ink, Image, IsMirrored) = (whole, ink, image, true);
+
     public SKImage Image { get; }
 
-    /// <summary>The image turned left to right, once it has been asked for.</summary>
-    public SKImage? Mirrored { get; private set; }
+    /// <summary>Turned left to right, for a mirrored sprite, which is three times as costly to mirror as it is copied.</summary>
+    public bool IsMirrored { get; }
+
+    /// <summary>The width of the uncut whole, in pixels.</summary>
+    public int WholeWidth => whole.Width;
 
     /// <summary>Where the image lies in the uncut whole, in pixels.</summary>
     public SKRectI Ink { get; }
 
-    public int Bytes => Ink.Width * Ink.Height * sizeof(uint) * (Mirrored is null ? 1 : 2);
+    public int Bytes => Ink.Width * Ink.Height * sizeof(uint);
 
     /// <summary>Rounded up, so that neighbouring pictures overlap by a pixel rather than leave a seam.</summary>
     public static SKSizeI PixelSize(SKSize size, float scale) => new(Pixels(size.Width * scale), Pixels(size.Height * scale));
@@ -49,10 +54,9 @@ internal sealed class Raster : IDisposable
         return SKRect.Create(box.Left + Ink.Left * across, box.Top + Ink.Top * down, Ink.Width * across, Ink.Height * down);
     }
 
-    public SKImage Mirror()
+    /// <summary>A copy turned left to right, pixel for pixel.</summary>
+    public Raster Mirror()
     {
-        if (Mirrored is not null)
-            return Mirrored;
         using var pixels = Image.PeekPixels();
         using var bitmap = new SKBitmap(pixels.Info);
         var from = MemoryMarshal.Cast<byte, uint>(pixels.GetPixelSpan());
@@ -65,14 +69,11 @@ internal sealed class Raster : IDisposable
             row.Reverse();
         }
         using var mirrored = bitmap.PeekPixels();
-        return Mirrored = SKImage.FromPixelCopy(mirrored);
+        var ink = new SKRectI(whole.Width - Ink.Right, Ink.Top, whole.Width - Ink.Left, Ink.Bottom);
+        return new Raster(whole, ink, SKImage.FromPixelCopy(mirrored));
     }
 
-    public void Dispose()
-    {
-        Image.Dispose();
-        Mirrored?.Dispose();
-    }
+    public void Dispose() => Image.Dispose();
 
     private static int Pixels(float length) => Math.Max(1, (int)MathF.Ceiling(length - 0.01f));
 
