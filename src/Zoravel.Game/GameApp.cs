@@ -10,7 +10,6 @@ public sealed class GameApp
     private readonly GamePlatform platform;
     private readonly DataHandler data;
     private readonly AudioSources audioSources;
-    private readonly Painter painter = new();
     private EmptySceneHandler? emptyScene;
     private bool paused;
 
@@ -29,6 +28,9 @@ public sealed class GameApp
 
     public InputRouter Input => Stage.Input;
 
+    /// <summary>Draws every frame; a host whose window keeps its pixels may have it draw only what changed.</summary>
+    public Painter Painter { get; } = new();
+
     private Stage Stage => emptyScene?.Stage ?? Game.Stage;
 
     /// <summary>One frame. While the application is paused no game time passes.</summary>
@@ -39,7 +41,7 @@ public sealed class GameApp
         Game.Store.WriteIfFlushed();
     }
 
-    public void Draw(SKCanvas canvas) => Stage.Render(canvas, painter);
+    public void Draw(SKCanvas canvas) => Stage.Render(canvas, Painter);
 
     public void FocusChanged(bool focused)
     {

@@ -28,6 +28,9 @@ public sealed class GameDriver(Device device, GamePlatform platform)
 
     public double FrameSeconds { get; set; } = 0.02;
 
+    /// <summary>Raised after each frame's update, where a window would draw it.</summary>
+    public event Action? Updated;
+
     /// <summary>What is in the store now, written or not.</summary>
     public Save Stored => new(Game.Store.Snapshot());
 
@@ -38,6 +41,7 @@ public sealed class GameDriver(Device device, GamePlatform platform)
             var step = Math.Min(left, FrameSeconds);
             device.Clock.Advance(TimeSpan.FromSeconds(step));
             App.Update(step);
+            Updated?.Invoke();
         }
         return this;
     }

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using SkiaSharp;
 using Zoravel.Testing;
 
 namespace Zoravel.Tools;
@@ -51,6 +52,30 @@ internal sealed class VirtualDisplay : IDisposable
     /// <summary>Waits for a window, and returns the xdotool command that clicks a point given in fractions of its size.</summary>
     public Func<float, float, string> FindWindow(string title)
     {
+        var window = Locate(title);
+        return (x, y) => $"mousemove {window.Left + (int)(x * window.Width)} {window.Top + (int)(y * window.Height)} click 1";
+    }
+
+    /// <summary>Whether a row of pixels across a window differs from what it was when last asked.</summary>
+    public Func<bool> WatchRow(string title, float down)
+    {
+        var window = Locate(title);
+        var offset = ((window.Top + (int)(down * window.Height)) * width + window.Left) * BytesPerPixel;
+        var (last, row) = (new byte[window.Width * BytesPerPixel], new byte[window.Width * BytesPerPixel]);
+        return () =>
+        {
+            using var screen = File.OpenHandle(folder["Xvfb_screen0"], share: FileShare.ReadWrite);
+            RandomAccess.Read(screen, row, RandomAccess.GetLength(screen) - (long)width * height * BytesPerPixel + offset);
+            if (row.AsSpan().SequenceEqual(last))
+                return false;
+            (last, row) = (row, last);
+            return true;
+        };
+    }
+
+    /// <summary>Waits for a window, and returns where it lies on the screen.</summary>
+    public SKRectI Locate(string title)
+    {
         using var search = StartXdotool($"search --sync --onlyvisible --name ^{title}$ getwindowgeometry --shell");
         if (!search.WaitForExit(TimeSpan.FromMinutes(1)))
         {
@@ -59,7 +84,7 @@ internal sealed class VirtualDisplay : IDisposable
         }
         var window = search.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries)
             .Select(line => line.Split('=')).ToDictionary(pair => pair[0], pair => int.Parse(pair[1]));
-        return (x, y) => $"mousemove {window["X"] + (int)(x * window["WIDTH"])} {window["Y"] + (int)(y * window["HEIGHT"])} click 1";
+        return SKRectI.Create(window["X"], window["Y"], window["WIDTH"], window["HEIGHT"]);
     }
 
     public Process StartXdotool(string commands) => Start(new ProcessStartInfo("xdotool", commands) { RedirectStandardOutput = true });

@@ -22,12 +22,13 @@ internal sealed unsafe class GameLoop(GameWindow window, GameApp game, SdlAudioD
     public void Run()
     {
         Action<SKCanvas> paint = game.Draw;
+        var painter = game.Painter;
         while (!isQuitting)
         {
             game.Update(pacer.BeginFrame());
             window.SetTextInputArea(game.Input.TextInputArea);
             if (!isMinimised && !window.IsCovered)
-                window.Draw(paint);
+                window.Draw(paint, painter);
             HandleEventsUntilNextFrame();
         }
 
@@ -61,6 +62,11 @@ internal sealed unsafe class GameLoop(GameWindow window, GameApp game, SdlAudioD
                 break;
             case SDL_EVENT_WINDOW_MINIMIZED or SDL_EVENT_WINDOW_RESTORED or SDL_EVENT_WINDOW_MAXIMIZED:
                 SetMinimised(e.Type == SDL_EVENT_WINDOW_MINIMIZED);
+                window.Invalidate();
+                break;
+            case SDL_EVENT_WINDOW_EXPOSED or SDL_EVENT_WINDOW_SHOWN or SDL_EVENT_WINDOW_RESIZED or SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED
+                or SDL_EVENT_WINDOW_DISPLAY_CHANGED or SDL_EVENT_WINDOW_DISPLAY_SCALE_CHANGED:
+                window.Invalidate();
                 break;
             case SDL_EVENT_WINDOW_MOUSE_LEAVE:
                 input.PointerLeave();

@@ -1,4 +1,5 @@
 using SDL;
+using Zoravel.Engine.Pictures;
 using static SDL.SDL3;
 
 namespace Zoravel.Desktop.Windowing;
@@ -17,6 +18,7 @@ internal sealed unsafe class GameWindow : IDisposable
     private Task<SKBitmap>? icon;
     private SKRectI? textInputArea;
     private bool isShown;
+    private bool isStale = true;
 
     /// <exception cref="StartException">There is no display.</exception>
     public GameWindow(string version, string iconPath)
@@ -64,8 +66,13 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public SKPoint ToPicture(float x, float y) => Letterbox.ToPicture(new SKPoint(x * PixelsPerUnit, y * PixelsPerUnit));
 
-    /// <summary>Shows one frame, painted in the picture's coordinates. The window appears with the first.</summary>
-    public void Draw(Action<SKCanvas> paint)
+    /// <summary>After an expose, a resize or a change of screen, when what the window shows may not be the last frame.</summary>
+    public void Invalidate() => isStale = true;
+
+    /// <summary>
+    /// Shows one frame, painted in the picture's coordinates, by a painter if it is given. The window appears with the first.
+    /// </summary>
+    public void Draw(Action<SKCanvas> paint, Painter? painter = null)
     {
         if (!isShown)
             isShown = SDL_ShowWindow(window);
@@ -76,23 +83,31 @@ internal sealed unsafe class GameWindow : IDisposable
             icon = null;
         }
 
-        if (screen.BeginFrame() is not { } canvas)
+        if (screen.BeginFrame(out var kept) is not { } canvas)
             return;
 
+        var whole = isStale || !kept || painter is null;
+        isStale = painter is null;
         var box = Letterbox;
         var picture = box.ToWindow(SKRect.Create(Letterbox.Picture));
-        canvas.Save();
-        canvas.ClipRect(picture, SKClipOperation.Difference);
-        canvas.DrawColor(SKColors.Black);
-        canvas.Restore();
+        if (whole)
+        {
+            painter?.ForgetLastFrame();
+            canvas.Save();
+            canvas.ClipRect(picture, SKClipOperation.Difference);
+            canvas.DrawColor(SKColors.Black);
+            canvas.Restore();
+        }
 
+        if (painter is not null)
+            painter.RedrawsChangesOnly = kept;
         var saved = canvas.Save();
         canvas.ClipRect(picture);
         canvas.Translate(box.Origin);
         canvas.Scale(box.Scale);
         paint(canvas);
         canvas.RestoreToCount(saved);
-        screen.EndFrame();
+        screen.EndFrame(whole ? null : painter!.Redrawn);
     }
 
     /// <summary>Turns typing on, with an input method's candidates beside the given part of the picture, or off for null.</summary>

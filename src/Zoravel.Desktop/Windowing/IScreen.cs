@@ -7,7 +7,10 @@ internal interface IScreen : IDisposable
     string Name { get; }
 
     /// <summary>A canvas over the whole window, in pixels; null if the window has none to give just now.</summary>
-    SKCanvas? BeginFrame();
+    /// <param name="kept">Whether the canvas still holds the frame before, so that only what changed need be drawn.</param>
+    SKCanvas? BeginFrame(out bool kept);
 
-    void EndFrame();
+    /// <summary>Shows the frame.</summary>
+    /// <param name="changed">The pixels drawn, or null for the whole window.</param>
+    void EndFrame(IReadOnlyList<SKRectI>? changed);
 }

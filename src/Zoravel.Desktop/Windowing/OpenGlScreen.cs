@@ -70,8 +70,10 @@ internal sealed unsafe class OpenGlScreen : IScreen
         return null;
     }
 
-    public SKCanvas? BeginFrame()
+    public SKCanvas? BeginFrame(out bool kept)
     {
+        // What a swap leaves behind is undefined.
+        kept = false;
         int width, height;
         SDL_GetWindowSizeInPixels(window, &width, &height);
         if (target?.Size != new SKSizeI(width, height))
@@ -84,7 +86,7 @@ internal sealed unsafe class OpenGlScreen : IScreen
         return surface?.Canvas;
     }
 
-    public void EndFrame()
+    public void EndFrame(IReadOnlyList<SKRectI>? changed)
     {
         skia.Flush();
         SDL_GL_SwapWindow(window);

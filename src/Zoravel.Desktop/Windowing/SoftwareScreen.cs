@@ -3,7 +3,10 @@ using static SDL.SDL3;
 
 namespace Zoravel.Desktop.Windowing;
 
-/// <summary>Draws with the processor, straight into the window's own pixels.</summary>
+/// <summary>
+/// Draws with the processor, straight into the window's own pixels. They stay from one frame to the next, so a frame
+/// draws, and hands to the window, only what changed.
+/// </summary>
 internal sealed unsafe class SoftwareScreen(SDL_Window* window) : IScreen
 {
     private SKSurface? surface;
@@ -11,12 +14,14 @@ internal sealed unsafe class SoftwareScreen(SDL_Window* window) : IScreen
 
     public string Name => "software";
 
-    public SKCanvas? BeginFrame()
+    public SKCanvas? BeginFrame(out bool kept)
     {
+        kept = false;
         var pixels = SDL_GetWindowSurface(window);
         if (pixels is null)
             return null;
 
+        kept = surface is not null && wrapped == (pixels->pixels, pixels->w, pixels->h);
         if (wrapped != (pixels->pixels, pixels->w, pixels->h))
         {
             wrapped = (pixels->pixels, pixels->w, pixels->h);
@@ -27,7 +32,21 @@ internal sealed unsafe class SoftwareScreen(SDL_Window* window) : IScreen
         return surface?.Canvas;
     }
 
-    public void EndFrame() => SDL_UpdateWindowSurface(window);
+    public void EndFrame(IReadOnlyList<SKRectI>? changed)
+    {
+        if (changed is null)
+        {
+            SDL_UpdateWindowSurface(window);
+            return;
+        }
+
+        if (changed.Count == 0)
+            return;
+        var rects = stackalloc SDL_Rect[changed.Count];
+        for (var i = 0; i < changed.Count; i++)
+            rects[i] = new SDL_Rect { x = changed[i].Left, y = changed[i].Top, w = changed[i].Width, h = changed[i].Height };
+        SDL_UpdateWindowSurfaceRects(window, rects, changed.Count);
+    }
 
     public void Dispose() => surface?.Dispose();
 

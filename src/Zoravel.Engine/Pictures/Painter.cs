@@ -4,6 +4,10 @@ namespace Zoravel.Engine.Pictures;
 /// What a node draws with. It carries the transform, fading and greying of the node's ancestors, and keeps the bitmaps of
 /// what it has drawn, so one painter should serve a window for all its life.
 /// </summary>
+/// <remarks>
+/// Where the target keeps its pixels from one frame to the next, <see cref="RedrawsChangesOnly"/> has each frame's draws
+/// written down first and compared with the last frame's, and only the rectangles in which they differ are drawn again.
+/// </remarks>
 public sealed class Painter
 {
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
@@ -19,35 +23,70 @@ public sealed class Painter
     private readonly RasterCache rasters = new();
     private readonly SKPaint colourPaint = new();
     private readonly SKPaint greyPaint = new() { ColorFilter = Grey };
+    private readonly Redraw redraw = new();
+    private List<Stroke> strokes = [];
+    private List<Stroke> lastStrokes = [];
     private SKCanvas canvas = null!;
     private State state;
+
+    // The clip last set on the canvas for a stroke, which the strokes that follow it mostly share.
+    private (bool IsSet, SKRect Clip, SKRect Hole) canvasClip;
+
+    // This frame's strokes are being written down, and nothing is on the canvas yet.
+    private bool isRecording;
+
+    // Every stroke of the last frame was written down, and what the target holds is their picture.
+    private bool lastIsKnown;
+    private (SKCanvas? Canvas, SKMatrix Matrix, SKRectI Clip) lastTarget;
+    private bool isSameTarget;
 
     /// <summary>Pixels for each stage unit.</summary>
     public float PixelScale { get; private set; }
 
+    /// <summary>Whether a frame draws only what differs from the frame before. The target must keep its pixels in between.</summary>
+    public bool RedrawsChangesOnly { get; set; }
+
+    /// <summary>The pixels of the target that the last frame drew, none if nothing changed. They do not overlap.</summary>
+    public IReadOnlyList<SKRectI> Redrawn => redraw.Areas;
+
+    /// <summary>What a test may have the comparison overlook, to see that a change it misses shows.</summary>
+    internal StrokePart Overlooked { get; set; }
+
     public bool CanSee(SKRect box) => state.Matrix.MapRect(box).IntersectsWith(state.Clip);
+
+    /// <summary>The target's pixels are no longer those of the last frame, so the next is drawn whole.</summary>
+    public void ForgetLastFrame() => lastIsKnown = false;
 
     public void Draw(Drawing drawing, SKRect box)
     {
         if (box.Width > 0 && box.Height > 0 && CanSee(box))
-            Draw(rasters.Get(drawing, box.Size), box);
+            Draw(rasters.Get(drawing, box.Size, mirrored: IsPixelForPixel(state.Matrix) && state.Matrix.ScaleX < 0), box);
     }
 
     /// <summary>Draws only what lies inside a window, as the filled part of a bar.</summary>
     public void Draw(Drawing drawing, SKRect box, SKRect window)
     {
-        canvas.Save();
-        canvas.ClipRect(state.Matrix.MapRect(window));
+        var outer = state;
+        state = state with { Clip = SKRect.Intersect(state.Clip, state.Matrix.MapRect(window)) };
         Draw(drawing, box);
-        canvas.Restore();
+        state = outer;
     }
 
-    public void Fill(SKRect box, SKColor colour) => canvas.DrawRect(state.Matrix.MapRect(box), PaintOf(colour));
+    public void Fill(SKRect box, SKColor colour)
+    {
+        var place = state.Matrix.MapRect(box);
+        Add(new Stroke(StrokeKind.Fill, null, place, default, Faded(colour), state.Greyed, state.Clip, state.Hole, BoundsOf(place)));
+    }
 
     /// <summary>Draws shapes that change from frame to frame. The paint is the painter's own, set to the faded colour.</summary>
+    /// <remarks>Such shapes are not written down, so the frame is drawn whole, and so is the next.</remarks>
     public void DrawShape<T>(SKColor colour, T shape, Action<SKCanvas, SKPaint, T> draw)
     {
-        var paint = PaintOf(colour);
+        if (isRecording)
+            DrawWhole();
+        lastIsKnown = false;
+        SetCanvasClip(state.Clip, state.Hole);
+        var paint = PaintOf(Faded(colour), state.Greyed);
         paint.IsAntialias = true;
         canvas.SetMatrix(state.Matrix);
         draw(canvas, paint, shape);
@@ -58,35 +97,64 @@ public sealed class Painter
 
     internal void Draw(Raster raster, SKRect box)
     {
-        var paint = PaintOf(SKColors.White);
         var matrix = state.Matrix;
-        if (Math.Abs(matrix.ScaleX) != PixelScale || matrix.ScaleY != PixelScale || matrix.SkewX != 0)
+        if (!IsPixelForPixel(matrix))
         {
-            canvas.SetMatrix(matrix);
-            canvas.DrawImage(raster.Image, raster.InkIn(box), Smooth, paint);
+            AddResampled(raster.Image, raster.InkIn(box), matrix);
+            return;
         }
-        else
+
+        // Pixel for pixel: sharp, and ten times faster in software than resampling.
+        var corner = matrix.MapPoint(box.Location);
+        var (x, y) = ((int)MathF.Floor(corner.X + 0.5f), (int)MathF.Floor(corner.Y + 0.5f));
+        var ink = raster.Ink;
+        if (matrix.ScaleX < 0 && !raster.IsMirrored)
         {
-            // Pixel for pixel, mirrored or not: sharp, and ten times faster in software than resampling.
-            var corner = matrix.MapPoint(box.Location);
-            canvas.SetMatrix(
-                SKMatrix.CreateScaleTranslation(Math.Sign(matrix.ScaleX), 1, MathF.Floor(corner.X + 0.5f), MathF.Floor(corner.Y + 0.5f)));
-            canvas.DrawImage(raster.Image, raster.Ink.Left, raster.Ink.Top, SKSamplingOptions.Default, paint);
+            // Text has no mirrored bitmap, and turned about a whole pixel it loses no sharpness.
+            AddResampled(raster.Image, ink, SKMatrix.CreateScaleTranslation(-1, 1, x, y));
+            return;
         }
-        canvas.ResetMatrix();
+
+        var left = matrix.ScaleX > 0 ? x + ink.Left : x - raster.WholeWidth + ink.Left;
+        var pixels = SKRectI.Create(left, y + ink.Top, ink.Width, ink.Height);
+        Add(new Stroke(StrokeKind.Copied, raster.Image, pixels, default, Faded(SKColors.White), state.Greyed, state.Clip, state.Hole, pixels));
     }
+
+    private void AddResampled(SKImage image, SKRect place, SKMatrix matrix)
+    {
+        var bounds = BoundsOf(matrix.MapRect(place));
+        bounds.Inflate(1, 1);
+        Add(new Stroke(StrokeKind.Resampled, image, place, matrix, Faded(SKColors.White), state.Greyed, state.Clip, state.Hole, bounds));
+    }
+
+    private bool IsPixelForPixel(in SKMatrix matrix) =>
+        Math.Abs(matrix.ScaleX) == PixelScale && matrix.ScaleY == PixelScale && matrix.SkewX == 0 && matrix.SkewY == 0;
 
     internal void Begin(SKCanvas target)
     {
         canvas = target;
+        isSameTarget = lastTarget == (target, target.TotalMatrix, target.DeviceClipBounds);
+        lastTarget = (target, target.TotalMatrix, target.DeviceClipBounds);
         PixelScale = target.TotalMatrix.ScaleX;
         rasters.BeginFrame(target.DeviceClipBounds.Size, PixelScale);
-        state = new State(target.TotalMatrix, target.DeviceClipBounds, 1, false, 0);
+        state = new State(target.TotalMatrix, target.DeviceClipBounds, SKRect.Empty, 1, false);
         canvas.Save();
         canvas.ResetMatrix();
+        redraw.Clear();
+        isRecording = RedrawsChangesOnly;
+        if (!isRecording)
+            redraw.Add(target.DeviceClipBounds);
     }
 
-    internal void End() => canvas.Restore();
+    internal void End()
+    {
+        if (isRecording)
+            DrawChanges();
+        ReleaseCanvasClip();
+        canvas.Restore();
+        (lastStrokes, strokes) = (strokes, lastStrokes);
+        strokes.Clear();
+    }
 
     internal State Enter(SKMatrix matrix, float alpha, bool greyed)
     {
@@ -97,20 +165,15 @@ public sealed class Painter
 
     internal void Clip(SKRect box, SKRect hole)
     {
-        var clip = SKRect.Intersect(state.Clip, state.Matrix.MapRect(box));
-        state = state with { Clip = clip, ClipCount = state.ClipCount + 1 };
-        canvas.Save();
-        canvas.ClipRect(clip);
-        if (!hole.IsEmpty)
-            canvas.ClipRect(state.Matrix.MapRect(hole), SKClipOperation.Difference);
+        state = state with { Clip = SKRect.Intersect(state.Clip, state.Matrix.MapRect(box)) };
+        if (hole.IsEmpty)
+            return;
+        if (!state.Hole.IsEmpty)
+            throw new InvalidOperationException("A clip with a hole lies inside another.");
+        state = state with { Hole = state.Matrix.MapRect(hole) };
     }
 
-    internal void Leave(State outer)
-    {
-        if (state.ClipCount > outer.ClipCount)
-            canvas.Restore();
-        state = outer;
-    }
+    internal void Leave(State outer) => state = outer;
 
     /// <summary>Skia's own product is a native call, and this one is made for every node in every frame.</summary>
     private static SKMatrix Concat(in SKMatrix a, in SKMatrix b) => new(
@@ -122,13 +185,177 @@ public sealed class Painter
         a.SkewY * b.TransX + a.ScaleY * b.TransY + a.TransY,
         0, 0, 1);
 
-    private SKPaint PaintOf(SKColor colour)
+    /// <summary>Every pixel that a draw into this rectangle may touch, unclipped.</summary>
+    private static SKRectI BoundsOf(SKRect place) =>
+        new((int)MathF.Floor(place.Left), (int)MathF.Floor(place.Top), (int)MathF.Ceiling(place.Right), (int)MathF.Ceiling(place.Bottom));
+
+    private SKColor Faded(SKColor colour) => colour.WithAlpha((byte)(colour.Alpha * Math.Min(state.Alpha, 1)));
+
+    private void Add(in Stroke stroke)
     {
-        var paint = state.Greyed ? greyPaint : colourPaint;
-        paint.Color = colour.WithAlpha((byte)(colour.Alpha * Math.Min(state.Alpha, 1)));
+        if (!stroke.Bounds.IntersectsWith(BoundsOf(stroke.Clip)))
+            return;
+        if (isRecording)
+            strokes.Add(stroke);
+        else
+            Paint(stroke);
+    }
+
+    /// <summary>Compares this frame with the last, and draws the rectangles in which they differ.</summary>
+    private void DrawChanges()
+    {
+        isRecording = false;
+        var whole = canvas.DeviceClipBounds;
+        if (!lastIsKnown || !isSameTarget)
+        {
+            DrawWhole();
+        }
+        else
+        {
+            if (!FindChanges(whole))
+                DrawWhole();
+            else
+                foreach (var area in redraw.Areas)
+                    PaintStrokes(area);
+        }
+        lastIsKnown = true;
+    }
+
+    /// <summary>
+    /// Pairs the strokes of both frames in their order, where they are the same. What a pixel shows depends only on the
+    /// strokes that touch it, in their order, so a pixel that no unpaired stroke touches has not changed.
+    /// </summary>
+    /// <returns>False as soon as so much has changed that the whole is drawn, as when the building moves.</returns>
+    private bool FindChanges(SKRectI whole)
+    {
+        const int LookAhead = 24;
+        var (before, now) = (lastStrokes, strokes);
+        var (i, j) = (0, 0);
+        while (i < before.Count && j < now.Count)
+        {
+            if (Same(before[i], now[j]))
+            {
+                (i, j) = (i + 1, j + 1);
+                continue;
+            }
+
+            if (redraw.IsMostOf(whole))
+                return false;
+
+            // Strokes that came or went are skipped over, to the next that both frames have.
+            var added = Find(now, j, before[i], LookAhead);
+            var removed = Find(before, i, now[j], LookAhead);
+            if (added >= 0 && (removed < 0 || added - j <= removed - i))
+            {
+                for (; j < added; j++)
+                    redraw.Add(ShownPart(now[j]));
+            }
+            else if (removed >= 0)
+            {
+                for (; i < removed; i++)
+                    redraw.Add(ShownPart(before[i]));
+            }
+            else
+            {
+                redraw.Add(ShownPart(before[i++]));
+                redraw.Add(ShownPart(now[j++]));
+            }
+        }
+        for (; i < before.Count; i++)
+            redraw.Add(ShownPart(before[i]));
+        for (; j < now.Count; j++)
+            redraw.Add(ShownPart(now[j]));
+        return !redraw.IsMostOf(whole);
+    }
+
+    private int Find(List<Stroke> list, int from, in Stroke stroke, int lookAhead)
+    {
+        for (var k = from + 1; k < list.Count && k <= from + lookAhead; k++)
+        {
+            if (Same(list[k], stroke))
+                return k;
+        }
+        return -1;
+    }
+
+    private bool Same(in Stroke a, in Stroke b) =>
+        a.Kind == b.Kind
+        && (Overlooked == StrokePart.Picture || ReferenceEquals(a.Image, b.Image))
+        && (Overlooked == StrokePart.Place || (a.Bounds == b.Bounds && a.Place == b.Place && a.Matrix == b.Matrix))
+        && (Overlooked == StrokePart.Colour || (a.Colour == b.Colour && a.Greyed == b.Greyed))
+        && (Overlooked == StrokePart.Clip || (a.Clip == b.Clip && a.Hole == b.Hole));
+
+    private static SKRectI ShownPart(in Stroke stroke) => SKRectI.Intersect(stroke.Bounds, BoundsOf(stroke.Clip));
+
+    /// <summary>Draws what has been written down of this frame, over the whole target, and the rest as it comes.</summary>
+    private void DrawWhole()
+    {
+        isRecording = false;
+        redraw.Clear();
+        redraw.Add(canvas.DeviceClipBounds);
+        PaintStrokes(canvas.DeviceClipBounds);
+    }
+
+    private void PaintStrokes(SKRectI area)
+    {
+        canvas.Save();
+        canvas.ClipRect(area);
+        canvas.Clear(SKColors.Black);
+        foreach (var stroke in strokes)
+        {
+            if (stroke.Bounds.IntersectsWith(area))
+                Paint(stroke);
+        }
+        ReleaseCanvasClip();
+        canvas.Restore();
+    }
+
+    private void Paint(in Stroke stroke)
+    {
+        SetCanvasClip(stroke.Clip, stroke.Hole);
+        var paint = PaintOf(stroke.Colour, stroke.Greyed);
+        switch (stroke.Kind)
+        {
+            case StrokeKind.Copied:
+                canvas.DrawImage(stroke.Image, stroke.Place.Left, stroke.Place.Top, SKSamplingOptions.Default, paint);
+                break;
+            case StrokeKind.Resampled:
+                canvas.SetMatrix(stroke.Matrix);
+                canvas.DrawImage(stroke.Image, stroke.Place, Smooth, paint);
+                canvas.ResetMatrix();
+                break;
+            case StrokeKind.Fill:
+                canvas.DrawRect(stroke.Place, paint);
+                break;
+        }
+    }
+
+    private void SetCanvasClip(SKRect clip, SKRect hole)
+    {
+        if (canvasClip == (true, clip, hole))
+            return;
+        ReleaseCanvasClip();
+        canvas.Save();
+        canvas.ClipRect(clip);
+        if (!hole.IsEmpty)
+            canvas.ClipRect(hole, SKClipOperation.Difference);
+        canvasClip = (true, clip, hole);
+    }
+
+    private void ReleaseCanvasClip()
+    {
+        if (canvasClip.IsSet)
+            canvas.Restore();
+        canvasClip = default;
+    }
+
+    private SKPaint PaintOf(SKColor colour, bool greyed)
+    {
+        var paint = greyed ? greyPaint : colourPaint;
+        paint.Color = colour;
         return paint;
     }
 
-    /// <summary>The matrix and the clip are in pixels.</summary>
-    internal readonly record struct State(SKMatrix Matrix, SKRect Clip, float Alpha, bool Greyed, int ClipCount);
+    /// <summary>The matrix, the clip and its hole are in pixels.</summary>
+    internal readonly record struct State(SKMatrix Matrix, SKRect Clip, SKRect Hole, float Alpha, bool Greyed);
 }

@@ -29,7 +29,15 @@ internal sealed class Raster : IDisposable
         Image = SKImage.FromPixelCopy(marked);
     }
 
+    private Raster(SKSizeI whole, SKRectI ink, SKImage image) => (this.whole, Ink, Image, IsMirrored) = (whole, ink, image, true);
+
     public SKImage Image { get; }
+
+    /// <summary>Turned left to right, for a mirrored sprite, which is three times as costly to mirror as it is copied.</summary>
+    public bool IsMirrored { get; }
+
+    /// <summary>The width of the uncut whole, in pixels.</summary>
+    public int WholeWidth => whole.Width;
 
     /// <summary>Where the image lies in the uncut whole, in pixels.</summary>
     public SKRectI Ink { get; }
@@ -44,6 +52,25 @@ internal sealed class Raster : IDisposable
     {
         var (across, down) = (box.Width / whole.Width, box.Height / whole.Height);
         return SKRect.Create(box.Left + Ink.Left * across, box.Top + Ink.Top * down, Ink.Width * across, Ink.Height * down);
+    }
+
+    /// <summary>A copy turned left to right, pixel for pixel.</summary>
+    public Raster Mirror()
+    {
+        using var pixels = Image.PeekPixels();
+        using var bitmap = new SKBitmap(pixels.Info);
+        var from = MemoryMarshal.Cast<byte, uint>(pixels.GetPixelSpan());
+        var to = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
+        var (width, stride) = (pixels.Width, pixels.RowBytes / sizeof(uint));
+        for (var y = 0; y < pixels.Height; y++)
+        {
+            var row = to.Slice(y * bitmap.RowBytes / sizeof(uint), width);
+            from.Slice(y * stride, width).CopyTo(row);
+            row.Reverse();
+        }
+        using var mirrored = bitmap.PeekPixels();
+        var ink = new SKRectI(whole.Width - Ink.Right, Ink.Top, whole.Width - Ink.Left, Ink.Bottom);
+        return new Raster(whole, ink, SKImage.FromPixelCopy(mirrored));
     }
 
     public void Dispose() => Image.Dispose();

@@ -6,7 +6,7 @@ internal sealed class RasterCache
     /// <summary>The pixels kept, in screenfuls: a few floors with all their animations, and the panels last opened.</summary>
     private const int Budget = 12;
 
-    private readonly Dictionary<(Drawing Drawing, SKSizeI Pixels), LinkedListNode<Entry>> entries = [];
+    private readonly Dictionary<(Drawing Drawing, SKSizeI Pixels, bool Mirrored), LinkedListNode<Entry>> entries = [];
     private readonly LinkedList<Entry> oldestFirst = [];
     private long bytes;
     private long frame;
@@ -26,17 +26,19 @@ internal sealed class RasterCache
     }
 
     /// <param name="size">In stage units.</param>
-    public Raster Get(Drawing drawing, SKSize size)
+    /// <param name="mirrored">Turned left to right. It is made from the plain bitmap, but kept, and freed, apart from it.</param>
+    public Raster Get(Drawing drawing, SKSize size, bool mirrored = false)
     {
-        var key = (drawing, Raster.PixelSize(size, scale));
+        var key = (drawing, Raster.PixelSize(size, scale), mirrored);
         if (entries.TryGetValue(key, out var node))
         {
             oldestFirst.Remove(node);
         }
         else
         {
-            entries[key] = node = new(new Entry(key, new Raster(drawing, size, scale), frame));
-            bytes += node.Value.Raster.Bytes;
+            var raster = mirrored ? Get(drawing, size).Mirror() : new Raster(drawing, size, scale);
+            entries[key] = node = new(new Entry(key, raster, frame));
+            bytes += raster.Bytes;
         }
         node.ValueRef.LastFrame = frame;
         oldestFirst.AddLast(node);
@@ -58,5 +60,5 @@ internal sealed class RasterCache
         raster.Dispose();
     }
 
-    private record struct Entry((Drawing, SKSizeI) Key, Raster Raster, long LastFrame);
+    private record struct Entry((Drawing, SKSizeI, bool) Key, Raster Raster, long LastFrame);
 }

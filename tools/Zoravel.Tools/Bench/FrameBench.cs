@@ -43,7 +43,7 @@ internal sealed class FrameBench(Player player, Report report)
         var screens = new List<(string Name, double Median)>();
         var studio = new Studio((name, driver) =>
         {
-            using var player = new Player(driver);
+            using var player = new Player(driver, drawsWhole: true);
             screens.Add((name, new Timings().Take(player.Draw, times: 9).Median));
         });
         foreach (var gallery in Studio.Galleries)

@@ -3,16 +3,27 @@ using Zoravel.Testing;
 
 namespace Zoravel.Tools.Bench;
 
-/// <summary>Plays the game frame by frame as the window does, drawing in software.</summary>
-internal sealed class Player(GameDriver driver) : IDisposable
+/// <summary>
+/// Plays the game frame by frame as the window does, drawing in software into pixels that stay, so that a frame draws only
+/// what changed; or, for a measure of whole screens, every frame whole.
+/// </summary>
+internal sealed class Player : IDisposable
 {
     public const int FramesPerSecond = 60;
 
     private readonly SKSurface screen = SKSurface.Create(Window);
+    private readonly bool drawsWhole;
+
+    public Player(GameDriver driver, bool drawsWhole = false)
+    {
+        Driver = driver;
+        this.drawsWhole = drawsWhole;
+        driver.App.Painter.RedrawsChangesOnly = true;
+    }
 
     public static SKImageInfo Window { get; } = new(540, 960, SKColorType.Bgra8888);
 
-    public GameDriver Driver => driver;
+    public GameDriver Driver { get; }
 
     public void Update() => Driver.Wait(1.0 / FramesPerSecond);
 
@@ -25,6 +36,8 @@ internal sealed class Player(GameDriver driver) : IDisposable
     public void Draw()
     {
         screen.Canvas.SetMatrix(SKMatrix.CreateScale(Window.Width / Driver.Stage.Width, Window.Height / Driver.Stage.Height));
+        if (drawsWhole)
+            Driver.App.Painter.ForgetLastFrame();
         Driver.App.Draw(screen.Canvas);
     }
 

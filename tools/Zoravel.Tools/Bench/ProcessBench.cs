@@ -14,6 +14,12 @@ internal sealed class ProcessBench(string executable, string folder, VirtualDisp
     private static readonly TimeSpan Settling = TimeSpan.FromSeconds(10);
     private static readonly TimeSpan Watching = TimeSpan.FromSeconds(20);
 
+    /// <summary>Pointer moves of a drag in one direction, each of 4 pixels after 4 ms: more than one in every frame.</summary>
+    private const int DragSteps = 100;
+
+    /// <summary>Times the finger turns round before it is lifted: enough to last out the measurement.</summary>
+    private const int DragTurns = 60;
+
     public static void Run()
     {
         using var folder = new TemporaryFolder();
@@ -49,6 +55,7 @@ internal sealed class ProcessBench(string executable, string folder, VirtualDisp
     {
         Xdotool("search --name ^Zoravel$ windowfocus");
         Report.AtMost("processor time, focused", ShareOfCore(game), 25, "%", "0.0");
+        MeasureDragging(game);
         Xdotool(LookAround(display.FindWindow("Zoravel")));
         Xdotool("search --maxdepth 0 --name ^$ windowfocus");
         Report.AtMost("processor time, unfocused", ShareOfCore(game), 10, "%", "0.0");
@@ -56,6 +63,49 @@ internal sealed class ProcessBench(string executable, string folder, VirtualDisp
         Report.AtMost("processor time, minimised", ShareOfCore(game), 1, "%", "0.0");
         Report.AtMost("resident memory, at its highest", game.PeakWorkingSet64 / 1048576.0, 170, "MB", "0");
     });
+
+    /// <summary>
+    /// Drags the building up and down without a pause, and times the frames by watching the screen change. At 60 frames a
+    /// second they should come every 16.7 ms; a frame that is late or lost shows as a gap of 25 ms or more.
+    /// </summary>
+    private void MeasureDragging(Process game)
+    {
+        var window = display.Locate("Zoravel");
+        var changed = display.WatchRow("Zoravel", down: 0.55f);
+        var (down, up) = (Leg(4), Leg(-4));
+        var drag = $"mousemove {window.MidX} {window.Top + window.Height / 2} mousedown 1 "
+            + string.Concat(Enumerable.Range(0, DragTurns).Select(turn => turn % 2 == 0 ? down : up)) + "mouseup 1";
+        var done = false;
+        var dragging = Task.Run(() =>
+        {
+            while (!Volatile.Read(ref done))
+                Xdotool(drag);
+        });
+
+        Thread.Sleep(TimeSpan.FromSeconds(2));
+        game.Refresh();
+        var before = game.TotalProcessorTime;
+        var (clock, gaps) = (Stopwatch.StartNew(), new List<double>());
+        for (var last = 0.0; clock.Elapsed < Watching; Thread.Sleep(1))
+        {
+            if (!changed())
+                continue;
+            var now = clock.Elapsed.TotalMilliseconds;
+            if (last > 0)
+                gaps.Add(now - last);
+            last = now;
+        }
+        game.Refresh();
+        Volatile.Write(ref done, true);
+        dragging.Wait();
+
+        Report.Note("processor time, dragging", $"{(game.TotalProcessorTime - before) / clock.Elapsed * 100:0.0} %");
+        gaps.Sort();
+        Report.Note("frames apart while dragging, median", $"{gaps[gaps.Count / 2]:0.0} ms");
+        Report.AtMost("frames apart while dragging, 99th percentile", gaps[gaps.Count * 99 / 100], 25, "ms", "0.0");
+
+        static string Leg(int pixels) => string.Concat(Enumerable.Repeat($"mousemove_relative -- 0 {pixels} sleep 0.004 ", DragSteps));
+    }
 
     /// <summary>Scrolls up the building and through the long lists, which fills the game's memory as a day of play would.</summary>
     private static string LookAround(Func<float, float, string> click)

@@ -1,0 +1,190 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+using Zoravel.Engine.Controls;
+using Zoravel.Engine.Pictures;
+using Zoravel.Engine.Scene;
+using Zoravel.Engine.Text;
+using Zoravel.Game;
+using Zoravel.Game.Services.Language;
+using Zoravel.Game.Theme;
+using Zoravel.Testing;
+using Zoravel.Testing.Fakes;
+
+namespace Zoravel.Tests;
+
+/// <summary>A window that keeps its pixels, drawn only where a frame changed, against every frame drawn whole.</summary>
+public sealed class RedrawTests
+{
+    [Fact]
+    public void Every_frame_drawn_in_part_is_the_frame_drawn_whole()
+    {
+        var (differing, frames, inPart) = Play(StrokePart.None, untilOneDiffers: false);
+
+        Assert.Equal(0, differing);
+        Assert.True(inPart > frames / 2, $"Only {inPart} of {frames} frames were drawn in part.");
+    }
+
+    [Theory]
+    [InlineData(nameof(StrokePart.Picture))]
+    [InlineData(nameof(StrokePart.Place))]
+    [InlineData(nameof(StrokePart.Colour))]
+    public void A_change_that_the_comparison_overlooks_shows(string overlooked) =>
+        Assert.True(Play(Enum.Parse<StrokePart>(overlooked), untilOneDiffers: true).Differing > 0);
+
+    [Theory]
+    [InlineData(10, 1)]
+    [InlineData(13.4f, 0.5f)]
+    public void A_mirrored_sprite_is_its_picture_turned_about_its_middle(float left, float pixelScale)
+    {
+        var (plain, mirrored) = (DrawDog(left, pixelScale, mirrored: false), DrawDog(left, pixelScale, mirrored: true));
+        var first = (int)MathF.Floor(left + 0.5f);
+        var columns = Enumerable.Range(first, 40).ToArray();
+
+        Assert.NotEqual(Pixels(plain, columns), Pixels(mirrored, columns));
+        Assert.Equal(Pixels(plain, columns), Pixels(mirrored, columns.Reverse()));
+
+        static IEnumerable<SKColor> Pixels(SKBitmap bitmap, IEnumerable<int> columns) =>
+            columns.SelectMany(x => Enumerable.Range(0, bitmap.Height).Select(y => bitmap.GetPixel(x, y))).ToArray();
+    }
+
+    /// <summary>Nothing in the late game changes only where it is clipped, as the filled part of a bar does.</summary>
+    [Theory]
+    [InlineData(nameof(StrokePart.None), 0)]
+    [InlineData(nameof(StrokePart.Clip), 1)]
+    public void A_bar_fills_as_drawn_whole_unless_its_clip_is_overlooked(string overlooked, int differing)
+    {
+        var bar = new Bar().Sized(500, 56);
+        var size = new SKSize(540, 100);
+        var stage = StageOf(size, bar.At(20, 20));
+        var painter = new Painter { RedrawsChangesOnly = true, Overlooked = Enum.Parse<StrokePart>(overlooked) };
+        using var window = new Window(540, 100, size);
+        var found = 0;
+        foreach (var value in (float[])[0.25f, 0.5f])
+        {
+            bar.Value = value;
+            window.Draw(canvas => stage.Render(canvas, painter), kept: true);
+            using var reference = new Window(540, 100, size);
+            reference.Draw(canvas => stage.Render(canvas, new Painter()), kept: false);
+            if (!window.Pixels.SequenceEqual(reference.Pixels))
+                found++;
+        }
+
+        Assert.Equal(differing, found);
+    }
+
+    /// <summary>Plays a late game through idling, drags, taps, the wheel, the shop, a panel and a resize.</summary>
+    private static (int Differing, int Frames, int InPart) Play(StrokePart overlooked, bool untilOneDiffers)
+    {
+        var driver = new Device(LateGame.Save()).Launch().FinishLoading();
+        driver.FrameSeconds = 1.0 / 60;
+        var painter = driver.App.Painter;
+        painter.RedrawsChangesOnly = true;
+        painter.Overlooked = overlooked;
+        var whole = new Painter();
+        var window = new Window(540, 960);
+        var (differing, frames, inPart) = (0, 0, 0);
+        driver.Updated += () =>
+        {
+            if (untilOneDiffers && differing > 0)
+                return;
+            window.Draw(canvas => driver.App.Draw(canvas), kept: true);
+            using var reference = new Window(window.Width, window.Height);
+            reference.Draw(canvas => driver.Stage.Render(canvas, whole), kept: false);
+            frames++;
+            if (!window.Pixels.SequenceEqual(reference.Pixels))
+                differing++;
+            if (painter.Redrawn.Sum(area => area.Width * area.Height) < window.Width * window.Height / 2)
+                inPart++;
+        };
+
+        var world = GameDriver.WorldPoint;
+        driver.Wait(2);
+        driver.Drag(world, world with { Y = world.Y - 500 }, seconds: 0.5).Wait(1.5);
+        driver.Drag(world, world with { Y = world.Y + 500 }, seconds: 0.5).Wait(1.5);
+        for (var i = 0; i < 8; i++)
+            driver.TapWorld().Wait(0.1);
+        driver.Wait(1);
+        foreach (var notches in (float[])[1, 1, -1, -1])
+            driver.App.Input.Wheel(world, notches);
+        driver.Wait(1.5);
+
+        driver.Tap("shopButton").Wait(1);
+        var list = driver.Stage.VisibleNodes().OfType<ScrollList>().Last();
+        for (var i = 0; i < 20; i++)
+            list.ScrollTo(list.Offset + 40);
+        driver.App.Input.Wheel(GameDriver.Middle(list), -2);
+        driver.Wait(1).Tap("shop/close").Wait(1);
+        driver.Tap("settings").Wait(1).Tap("close").Wait(1);
+
+        window.Dispose();
+        window = new Window(600, 1000);
+        driver.Wait(1);
+        window.Dispose();
+        return (differing, frames, inPart);
+    }
+
+    /// <param name="left">In pixels.</param>
+    private static SKBitmap DrawDog(float left, float pixelScale, bool mirrored)
+    {
+        var bitmap = new SKBitmap(100, 60);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        canvas.Scale(pixelScale);
+        var dog = new Sprite("people/dog-1", 40 / pixelScale) { Mirrored = mirrored }.At(left / pixelScale, 5 / pixelScale);
+        StageOf(new SKSize(100 / pixelScale, 60 / pixelScale), dog).Render(canvas, new Painter());
+        return bitmap;
+    }
+
+    private static Stage StageOf(SKSize size, Node node)
+    {
+        var data = Repository.Data;
+        return new Stage(size, data.Pictures, data.Fonts, new Translator(data.Texts, new RecordingLog()), new FakeSystem()) { node };
+    }
+
+    /// <summary>Pixels that last from frame to frame, with the picture letterboxed in them as in the game's window.</summary>
+    private sealed class Window : IDisposable
+    {
+
+        private readonly SKSurface surface;
+        private readonly int width;
+        private readonly int height;
+        private readonly SKSize stage;
+        private SKPixmap? pixmap;
+
+        /// <summary>Black, as the game's window is around its picture.</summary>
+        public Window(int width, int height, SKSize? stage = null)
+        {
+            (this.width, this.height, this.stage) = (width, height, stage ?? GameApp.ScreenSize);
+            surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Bgra8888));
+            surface.Canvas.Clear(SKColors.Black);
+        }
+
+        public int Width => width;
+
+        public int Height => height;
+
+        public ReadOnlySpan<uint> Pixels => MemoryMarshal.Cast<byte, uint>((pixmap ??= surface.PeekPixels()).GetPixelSpan());
+
+        public void Draw(Action<SKCanvas> paint, bool kept)
+        {
+            var canvas = surface.Canvas;
+            var scale = Math.Min(width / stage.Width, height / stage.Height);
+            var picture = SKRectI.Create((width - (int)(stage.Width * scale)) / 2, (height - (int)(stage.Height * scale)) / 2,
+                (int)(stage.Width * scale), (int)(stage.Height * scale));
+            if (!kept)
+                canvas.Clear(SKColors.Black);
+            canvas.Save();
+            canvas.ClipRect(picture);
+            canvas.Translate(picture.Left, picture.Top);
+            canvas.Scale(scale);
+            paint(canvas);
+            canvas.Restore();
+        }
+
+        public void Dispose()
+        {
+            pixmap?.Dispose();
+            surface.Dispose();
+        }
+    }
+}
