@@ -10,6 +10,9 @@ internal static class NativeHeap
 
     private const int MmapThreshold = -3;
 
+    /// <summary>How often the game hands the free pages inside the heap back to the system.</summary>
+    public static readonly TimeSpan GiveBackInterval = TimeSpan.FromMinutes(1);
+
     /// <summary>
     /// Keeps every large block on pages of its own, which go back to the system when it is freed. Left to itself, glibc raises
     /// this bound to the size of each such block freed, so that once a few bitmaps have come and gone the later ones lie
@@ -28,6 +31,27 @@ internal static class NativeHeap
             // Another C library, which has its own ways.
         }
     }
+
+    /// <summary>
+    /// Hands back to the system the pages that lie wholly free inside the heaps. By itself glibc gives back only the free
+    /// end of a heap, so the holes that freed text and small bitmaps leave among live blocks stay resident: 4 to 12 MB
+    /// over a day of play, which this brings back to nothing.
+    /// </summary>
+    public static void GiveBackFreePages()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        try
+        {
+            Trim(0);
+        }
+        catch (EntryPointNotFoundException)
+        {
+        }
+    }
+
+    [DllImport("libc", EntryPoint = "malloc_trim")]
+    private static extern int Trim(nuint keep);
 
     [DllImport("libc", EntryPoint = "mallopt")]
     private static extern int SetOption(int option, int value);

@@ -17,6 +17,7 @@ internal sealed unsafe class GameLoop(GameWindow window, GameApp game, SdlAudioD
     private bool isFocused = true;
     private bool isMinimised;
     private bool isQuitting;
+    private long lastGiveBack = time.GetTimestamp();
 
     /// <summary>Returns when the player or the system asks to quit, after the game has saved.</summary>
     public void Run()
@@ -29,10 +30,20 @@ internal sealed unsafe class GameLoop(GameWindow window, GameApp game, SdlAudioD
             window.SetTextInputArea(game.Input.TextInputArea);
             if (!isMinimised && !window.IsCovered)
                 window.Draw(paint, painter);
+            GiveBackMemoryNowAndThen();
             HandleEventsUntilNextFrame();
         }
 
         game.Quit();
+    }
+
+    /// <summary>On a worker, so that a frame never waits for the heap to be walked.</summary>
+    private void GiveBackMemoryNowAndThen()
+    {
+        if (time.GetElapsedTime(lastGiveBack) < NativeHeap.GiveBackInterval)
+            return;
+        lastGiveBack = time.GetTimestamp();
+        ThreadPool.UnsafeQueueUserWorkItem(static _ => NativeHeap.GiveBackFreePages(), (object?)null);
     }
 
     private void HandleEventsUntilNextFrame()

@@ -1,3 +1,4 @@
+using Zoravel.Desktop;
 using Zoravel.Testing;
 
 namespace Zoravel.Tools.Bench;
@@ -62,6 +63,10 @@ internal static class UpkeepBench
                 game.CameraHandler.UpdateFloorIndex(frame / 20 % Repository.Data.FloorDatas.Count);
                 player.Driver.Wait(SecondsBetweenFrames);
                 player.Frame();
+
+                // As the game's loop does, by the clock of the game played.
+                if (frame % (int)(NativeHeap.GiveBackInterval.TotalSeconds / SecondsBetweenFrames) == 0)
+                    NativeHeap.GiveBackFreePages();
             }
             game.Reload("CloudSave/inProgress");
             player.Driver.WaitUntil(() => player.Driver.Game != game).FinishLoading();
