@@ -1,7 +1,8 @@
 #!/usr/bin/env python3
-"""Prints what Windows reads from an .exe before it runs it: its subsystem, the sizes of its icons and its version texts.
+"""Prints what Windows reads from an .exe before it runs it: whether it opens a console, the sizes of its icons and its
+version texts.
 
-    subsystem 2
+    program windowed
     icon 16 24 32 48 256
     ProductName Zoravel
 """
@@ -20,7 +21,8 @@ magic, = struct.unpack_from("<H", image, optional)
 subsystem, = struct.unpack_from("<H", image, optional + 68)
 directories = optional + (96 if magic == 0x10B else 112)
 resources_rva, _ = struct.unpack_from("<II", image, directories + 2 * 8)
-print("subsystem", subsystem)
+# The PE header's subsystem: 2 for a windowed program, 3 for one that opens a console.
+print("program", {2: "windowed", 3: "console"}.get(subsystem, f"of kind {subsystem}"))
 
 sections = [struct.unpack_from("<8xIIII", image, optional + optional_size + 40 * i) for i in range(sections_count)]
 
