@@ -1,5 +1,22 @@
 # The game's window and its message boxes on $DISPLAY, for .ci/play and .ci/play-windows: wait_for_window sets $window,
-# wait_for_box $box.
+# wait_for_box $box, start_window_manager $window_manager.
+
+# start_window_manager
+# Players have one, and it changes what reaches a window: under openbox a click whose press and release come together
+# reaches the game twice, and the game must take it once. Returns once the manager has claimed the screen.
+start_window_manager() {
+  openbox --sm-disable &>/dev/null &
+  window_manager=$!
+  for _ in {1..100}; do
+    xprop -root _NET_SUPPORTING_WM_CHECK 2>/dev/null | grep -q 'window id' && return
+    sleep 0.1
+  done
+  return 1
+}
+
+stop_window_manager() {
+  [[ -z ${window_manager:-} ]] || kill "$window_manager" 2>/dev/null || true
+}
 
 # wait_for_window SECONDS
 # A window can vanish between being listed and being asked about (Wine makes and drops short-lived ones), and
@@ -19,7 +36,7 @@ wait_for_window() {
   return 1
 }
 
-# At a point of the 1080 x 1920 picture.
+# At a point of the 1080 x 1920 picture, pressed and released together, as auto-clickers and remote desktops send a click.
 click() {
   local WIDTH HEIGHT
   eval "$(xdotool getwindowgeometry --shell "$window" | grep -E '^(WIDTH|HEIGHT)=')"
@@ -28,11 +45,11 @@ click() {
 
 # wait_for_box SECONDS
 # Sets $box to a message box of the game's: a window with the game's title that is not $window. xdotool cannot read the
-# title SDL gives such a box on X11, so xwininfo lists the windows.
+# title SDL gives such a box on X11, so xwininfo lists the windows, in the frames of a window manager too.
 wait_for_box() {
   local until=$((SECONDS + $1)) id
   while ((SECONDS < until)); do
-    for id in $(xwininfo -root -children 2>/dev/null | awk '$2 == "\"Zoravel\":" { print $1 }'); do
+    for id in $(xwininfo -root -tree 2>/dev/null | awk '$2 == "\"Zoravel\":" { print $1 }'); do
       ((id != ${window:-0})) || continue
       if xwininfo -id "$id" 2>/dev/null | grep -q 'Map State: IsViewable'; then
         box=$id

@@ -14,6 +14,7 @@ internal sealed unsafe class GameLoop(GameWindow window, GameApp game, SdlAudioD
     private static readonly TimeSpan MinimisedInterval = TimeSpan.FromSeconds(0.5);
 
     private readonly FramePacer pacer = new(time) { Interval = FocusedInterval };
+    private readonly PointerEvents pointer = new(window.ToPicture);
     private bool isFocused = true;
     private bool isMinimised;
     private bool isQuitting;
@@ -60,9 +61,11 @@ internal sealed unsafe class GameLoop(GameWindow window, GameApp game, SdlAudioD
             Handle(next);
     }
 
-    private void Handle(SDL_Event e)
+    private void Handle(in SDL_Event e)
     {
         var input = game.Input;
+        if (pointer.Handle(e, input))
+            return;
         switch (e.Type)
         {
             case SDL_EVENT_QUIT:
@@ -78,26 +81,6 @@ internal sealed unsafe class GameLoop(GameWindow window, GameApp game, SdlAudioD
             case SDL_EVENT_WINDOW_EXPOSED or SDL_EVENT_WINDOW_SHOWN or SDL_EVENT_WINDOW_RESIZED or SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED
                 or SDL_EVENT_WINDOW_DISPLAY_CHANGED or SDL_EVENT_WINDOW_DISPLAY_SCALE_CHANGED:
                 window.Invalidate();
-                break;
-            case SDL_EVENT_WINDOW_MOUSE_LEAVE:
-                input.PointerLeave();
-                break;
-            case SDL_EVENT_MOUSE_MOTION:
-                input.PointerMove(window.ToPicture(e.motion.x, e.motion.y));
-                break;
-            case SDL_EVENT_MOUSE_BUTTON_DOWN when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                if (window.ToPicture(e.button.x, e.button.y) is var point && SKRect.Create(Letterbox.Picture).Contains(point))
-                    input.PointerDown(point);
-                break;
-            case SDL_EVENT_MOUSE_BUTTON_UP when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                input.PointerUp(window.ToPicture(e.button.x, e.button.y));
-
-                // A lifted finger hovers over nothing.
-                if (e.button.which == SDL_TOUCH_MOUSEID)
-                    input.PointerLeave();
-                break;
-            case SDL_EVENT_MOUSE_WHEEL when e.wheel.y != 0:
-                input.Wheel(window.ToPicture(e.wheel.mouse_x, e.wheel.mouse_y), e.wheel.y);
                 break;
             case SDL_EVENT_KEY_DOWN when KeyMap.Translate(e.key.key, e.key.mod, e.key.repeat) is { } key:
                 input.KeyDown(key, shift: (e.key.mod & SDL_Keymod.SDL_KMOD_SHIFT) != 0);

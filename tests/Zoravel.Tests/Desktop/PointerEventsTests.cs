@@ -1,0 +1,117 @@
+using System.Globalization;
+using SDL;
+using SkiaSharp;
+using Zoravel.Desktop.Windowing;
+using Zoravel.Engine.Controls;
+using Zoravel.Engine.Scene;
+using Zoravel.Game.Services.Language;
+using Zoravel.Game.Theme;
+using Zoravel.Testing.Fakes;
+using static SDL.SDL_EventType;
+
+namespace Zoravel.Tests.Desktop;
+
+public sealed class PointerEventsTests
+{
+    /// <summary>
+    /// Sequences as SDL delivered them: "down", "up" or "move", the time in milliseconds, the place in picture units, and
+    /// "touch" for a finger. The left half of the picture is a button; the right half is the town, which takes no clicks.
+    /// </summary>
+    public static TheoryData<string, string, int, int, int> Sequences => new()
+    {
+        { "a quick click, echoed", "down 0 270 625; up 0.16 270 625; down 3.5 270 625; up 3.6 270 625", 1, 1, 1 },
+        { "an echo with every core busy", "down 0 270 625; up 0.2 270 625; down 6.9 270 625; up 7 270 625", 1, 1, 1 },
+        {
+            "two quick clicks 50 ms apart, each echoed",
+            "down 0 270 625; up 0.1 270 625; down 0.5 270 625; up 0.6 270 625; "
+            + "down 50 270 625; up 50.1 270 625; down 52.5 270 625; up 52.6 270 625",
+            2, 2, 2
+        },
+        { "a person's double click", "down 0 270 625; up 70 270 625; down 160 270 625; up 230 270 625", 2, 2, 2 },
+        { "a held click", "down 0 270 625; up 40 270 625", 1, 1, 1 },
+        { "two quick clicks at two places", "down 0 270 625; up 0.1 270 625; down 2 300 625; up 2.1 300 625", 2, 2, 2 },
+        {
+            "a press, a drag off the button and a release",
+            "down 0 270 625; move 20 400 700; move 40 700 900; up 60 700 900", 1, 1, 0
+        },
+        { "a press on the town, released above the window", "down 0 800 625; move 30 800 -40; up 50 800 -40", 1, 1, 0 },
+        { "a touch tap", "down 0 270 625 touch; up 45 270 625 touch", 1, 1, 1 },
+        { "forty clicks at twenty a second, half of them echoed", Burst(40), 40, 40, 40 },
+        { "a click in the margin beside the picture", "down 0 -20 625; up 0.1 -20 625; down 2 -20 625; up 2.1 -20 625", 0, 0, 0 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Sequences))]
+    public void Each_click_acts_once_whatever_sends_it(string _, string sequence, int presses, int releases, int clicks)
+    {
+        var (stage, button) = StageWithButton();
+        var input = stage.Input;
+        var counted = (presses: 0, releases: 0, clicks: 0);
+        input.Pressed += (_, _) => counted.presses++;
+        input.Released += () => counted.releases++;
+        input.Clicked += _ => counted.clicks++;
+        var pointer = new PointerEvents((x, y) => new SKPoint(x, y));
+
+        foreach (var e in Parse(sequence))
+            Assert.True(pointer.Handle(e, input));
+
+        Assert.Equal((presses, releases, clicks), counted);
+        Assert.False(input.IsHeld);
+
+        // A lifted finger hovers over nothing.
+        if (sequence.EndsWith("touch", StringComparison.Ordinal))
+            Assert.False(button.IsHovered);
+    }
+
+    /// <summary>An auto-clicker's: press and release together, 20 a second, and every other one echoed.</summary>
+    private static string Burst(int clicks) => string.Join("; ", Enumerable.Range(0, clicks).Select(i =>
+    {
+        var at = i * 50.0;
+        var click = $"down {at} 270 625; up {at + 0.2} 270 625";
+        return i % 2 == 0 ? $"{click}; down {at + 2.5} 270 625; up {at + 2.6} 270 625" : click;
+    }));
+
+    private static (Stage, Pressable) StageWithButton()
+    {
+        var data = Repository.Data;
+        var button = new Pressable(() => { }).At(0, 0);
+        button.Resize(540, Screen.Size.Height);
+        var stage = new Stage(Screen.Size, data.Pictures, data.Fonts, new Translator(data.Texts, new RecordingLog()), new FakeSystem())
+        {
+            button,
+        };
+        return (stage, button);
+    }
+
+    private static IEnumerable<SDL_Event> Parse(string sequence)
+    {
+        foreach (var step in sequence.Split(';', StringSplitOptions.TrimEntries))
+        {
+            var words = step.Split(' ');
+            var at = (ulong)(double.Parse(words[1], CultureInfo.InvariantCulture) * 1_000_000) + 1_000_000_000;
+            var (x, y) = (float.Parse(words[2], CultureInfo.InvariantCulture), float.Parse(words[3], CultureInfo.InvariantCulture));
+            var mouse = words.Length > 4 ? SDL3.SDL_TOUCH_MOUSEID : (SDL_MouseID)0;
+            yield return words[0] switch
+            {
+                "move" => new SDL_Event
+                {
+                    motion = new SDL_MouseMotionEvent { type = SDL_EVENT_MOUSE_MOTION, timestamp = at, which = mouse, x = x, y = y },
+                },
+                var kind => new SDL_Event
+                {
+                    button = new SDL_MouseButtonEvent
+                    {
+                        type = kind == "down" ? SDL_EVENT_MOUSE_BUTTON_DOWN : SDL_EVENT_MOUSE_BUTTON_UP,
+                        timestamp = at,
+                        which = mouse,
+                        button = (byte)SDLButton.SDL_BUTTON_LEFT,
+                        down = kind == "down",
+                        clicks = 1,
+                        x = x,
+                        y = y,
+                    },
+                },
+            };
+        }
+    }
+}
