@@ -4,6 +4,9 @@ public static class Accounts
 {
     public const string Email = "ana@example.com";
 
+    /// <summary>Long enough to wrap in the sign-in field.</summary>
+    public const string LongEmail = "ana@a-very-long-subdomain.harbour-roasters.example.com";
+
     /// <summary>Where a <see cref="Fakes.FakeCloud"/> keeps the save of <see cref="Email"/>.</summary>
     public const string ObjectPath = "zvandroidstorage/anazrpwk.json";
 

@@ -109,9 +109,9 @@ public sealed class GameDriver(Device device, GamePlatform platform)
         return Wait(FrameSeconds);
     }
 
-    public GameDriver Press(Key key)
+    public GameDriver Press(Key key, bool shift = false)
     {
-        App.Input.KeyDown(key);
+        App.Input.KeyDown(key, shift);
         return Wait(FrameSeconds);
     }
 

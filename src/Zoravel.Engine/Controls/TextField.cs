@@ -17,6 +17,7 @@ public class TextField : Layout
     private readonly Label hint;
     private readonly Drawing skin;
     private readonly SKColor accent;
+    private readonly List<SKRect> boxes = [];
     private string composition = "";
     private float blink;
 
@@ -88,12 +89,23 @@ public class TextField : Layout
             return;
         var (start, end) = editor.Selection;
         if (composition != "")
-            painter.Fill(Span(label, editor.Caret, editor.Caret + composition.Length) with { Top = Height * 0.8f - CaretWidth }, accent);
+        {
+            foreach (var box in Boxes(editor.Caret, editor.Caret + composition.Length))
+                painter.Fill(box with { Top = box.Bottom - CaretWidth }, accent);
+        }
         else if (start < end)
-            painter.Fill(Span(label, start, end), accent.WithAlpha(80));
+        {
+            foreach (var box in Boxes(start, end))
+                painter.Fill(box, accent.WithAlpha(80));
+        }
         else if (blink < BlinkSeconds / 2)
-            painter.Fill(SKRect.Inflate(hint.Visible ? Span(hint, 0, 0) : Span(label, start, end), CaretWidth / 2, 0), accent);
+        {
+            var caret = hint.Visible ? hint.Typeset.CaretAt(0) : label.Typeset.CaretAt(start);
+            painter.Fill(SKRect.Inflate(InField(caret), CaretWidth / 2, 0), accent);
+        }
     }
+
+    internal IReadOnlyList<SKRect> SelectionBoxes => [.. Boxes(editor.Selection.Start, editor.Selection.End)];
 
     internal void SetFocused(bool focused)
     {
@@ -140,6 +152,14 @@ public class TextField : Layout
         blink = 0;
     }
 
-    private SKRect Span(Label words, int start, int end) =>
-        new SKRect(Padding + words.Typeset.XOf(start), Height * 0.2f, Padding + words.Typeset.XOf(end), Height * 0.8f).Standardized;
+    /// <summary>What the characters between two indices cover, in the field's coordinates: a box on each line, as the text lies.</summary>
+    private List<SKRect> Boxes(int start, int end)
+    {
+        label.Typeset.BoxesOf(start, end, boxes);
+        for (var i = 0; i < boxes.Count; i++)
+            boxes[i] = InField(boxes[i]);
+        return boxes;
+    }
+
+    private static SKRect InField(SKRect box) => SKRect.Create(Padding + box.Left, box.Top, box.Width, box.Height);
 }

@@ -15,6 +15,8 @@ public sealed class InputRouter(Stage stage, IClipboard clipboard)
     private bool dragging;
     private SKPoint pressPoint;
     private TextField? focused;
+    private bool isOver;
+    private bool screenChanged;
 
     /// <summary>Every press, with whether it landed on a control.</summary>
     public event Action<SKPoint, bool>? Pressed;
@@ -65,7 +67,7 @@ public sealed class InputRouter(Stage stage, IClipboard clipboard)
     public void PointerMove(SKPoint point)
     {
         var travelled = point.Y - Position.Y;
-        Position = point;
+        (Position, isOver) = (point, true);
         if (!IsHeld)
             Hover(stage.NodeAt(point) as Pressable);
         else if (pressed is TextField { IsShown: true } field)
@@ -90,6 +92,7 @@ public sealed class InputRouter(Stage stage, IClipboard clipboard)
     /// <summary>The pointer is gone: a press ends without a click.</summary>
     public void PointerLeave()
     {
+        isOver = false;
         Hover(null);
         if (IsHeld)
             Release();
@@ -141,6 +144,22 @@ public sealed class InputRouter(Stage stage, IClipboard clipboard)
             Focus(null);
         if (hovered is { IsShown: false })
             Hover(null);
+    }
+
+    /// <summary>Something that the pointer may land on was added, removed, shown, hidden, resized or brought to the front.</summary>
+    internal void ScreenChanged() => screenChanged = true;
+
+    /// <summary>
+    /// Hovers what now lies under a pointer that has not moved, as a panel opens over it or closes, once in each frame in
+    /// which the screen changed. What only moves, as a list that glides, waits for the pointer to move.
+    /// </summary>
+    internal void HoverAgain()
+    {
+        if (!screenChanged)
+            return;
+        screenChanged = false;
+        if (isOver && !IsHeld)
+            Hover(stage.NodeAt(Position) as Pressable);
     }
 
     private void GoBack()

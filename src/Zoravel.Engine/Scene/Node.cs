@@ -96,7 +96,7 @@ public class Node : IEnumerable<Node>
             if (field == value)
                 return;
             field = value;
-            Parent?.OnChildrenChanged();
+            Parent?.ChildrenChanged(this);
             if (value && IsShown)
                 NotifyShown();
         }
@@ -132,7 +132,7 @@ public class Node : IEnumerable<Node>
         child.Parent?.Remove(child);
         child.Parent = this;
         Insert(child);
-        OnChildrenChanged();
+        ChildrenChanged(child);
     }
 
     public void Add(IEnumerable<Node> nodes)
@@ -146,14 +146,17 @@ public class Node : IEnumerable<Node>
         if (!children.Remove(child))
             return;
         child.Parent = null;
-        OnChildrenChanged();
+        ChildrenChanged(child);
     }
 
     public virtual void Clear()
     {
+        var heldTargets = children.Exists(child => child.Visible && child.HoldsPointerTarget());
         children.ForEach(child => child.Parent = null);
         children.Clear();
         OnChildrenChanged();
+        if (heldTargets)
+            Stage?.Input.ScreenChanged();
     }
 
     /// <summary>Moves this node in front of the siblings of its depth.</summary>
@@ -161,6 +164,7 @@ public class Node : IEnumerable<Node>
     {
         Parent?.children.Remove(this);
         Parent?.Insert(this);
+        Parent?.TellPointer(this);
     }
 
     /// <summary>A tween that runs only while this node is shown. Make it once and run it as often as needed.</summary>
@@ -196,7 +200,7 @@ public class Node : IEnumerable<Node>
             return;
         (width, height) = (newWidth, newHeight);
         OnResized();
-        Parent?.OnChildrenChanged();
+        Parent?.ChildrenChanged(this);
     }
 
     IEnumerator<Node> IEnumerable<Node>.GetEnumerator() => children.GetEnumerator();
@@ -259,6 +263,32 @@ public class Node : IEnumerable<Node>
                 return hit;
         }
         return TakesPointer && Contains(local) ? this : null;
+    }
+
+    private void ChildrenChanged(Node child)
+    {
+        OnChildrenChanged();
+        TellPointer(child);
+    }
+
+    /// <summary>Tells the pointer that what it may land on has come, gone or changed places; scenery does not count.</summary>
+    private void TellPointer(Node child)
+    {
+        if (Stage is { } stage && child.HoldsPointerTarget())
+            stage.Input.ScreenChanged();
+    }
+
+    /// <summary>Whether this node, or anything visible in it, takes presses; the node itself need not be visible.</summary>
+    private bool HoldsPointerTarget()
+    {
+        if (TakesPointer)
+            return true;
+        for (var i = 0; i < children.Count; i++)
+        {
+            if (children[i].Visible && children[i].HoldsPointerTarget())
+                return true;
+        }
+        return false;
     }
 
     private void Insert(Node child)

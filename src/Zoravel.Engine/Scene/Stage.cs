@@ -29,6 +29,7 @@ public sealed class Stage : Node
     {
         Advance(seconds);
         Input.DropHiddenTargets();
+        Input.HoverAgain();
     }
 
     /// <summary>Draws onto a canvas that is already scaled and shifted to the stage's coordinates.</summary>

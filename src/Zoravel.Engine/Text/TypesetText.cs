@@ -105,18 +105,75 @@ internal sealed class TypesetText : Drawing, IDisposable
                 new TextPaintOptions { Edging = SKFontEdging.Antialias, Hinting = SKFontHinting.None });
     }
 
-    /// <summary>Where the caret stands before the character at an index of the string.</summary>
-    public float XOf(int index)
+    /// <summary>Where the caret stands before the character at an index of the string, as high as its line.</summary>
+    public SKRect CaretAt(int index)
     {
         if (text == "")
-            return format.Align == TextAlign.Centre ? box.Width / 2 : 0;
-        return block.GetCaretInfo(new CaretPosition(block.CharacterToCodePointIndex(Math.Min(index, text.Length)))).CaretXCoord;
+        {
+            var (x, height) = (format.Align == TextAlign.Centre ? box.Width / 2 : 0, Size * TextFormat.LineSpacing);
+            return new SKRect(x, (box.Height - height) / 2, x, (box.Height + height) / 2);
+        }
+        var caret = block.GetCaretInfo(new CaretPosition(CodePointOf(index)));
+        var line = block.Lines[caret.LineIndex];
+        return new SKRect(caret.CaretXCoord, origin.Y + line.YCoord, caret.CaretXCoord, origin.Y + line.YCoord + line.Height);
+    }
+
+    /// <summary>
+    /// Fills the list with what the characters between two indices of the string cover: a box on each line, or on each
+    /// stretch of a line that runs one way, since a line may hold right-to-left and left-to-right text side by side.
+    /// </summary>
+    public void BoxesOf(int start, int end, List<SKRect> boxes)
+    {
+        boxes.Clear();
+        if (text == "")
+            return;
+        var (first, last) = (CodePointOf(start), CodePointOf(end));
+        for (var i = 0; i < block.Lines.Count; i++)
+        {
+            var line = block.Lines[i];
+            var (top, lineStart, lineEnd) = (origin.Y + line.YCoord, boxes.Count, line.End);
+
+            // The space at which a line breaks shows nothing, and where directions mix it may lie far from its neighbours.
+            while (i < block.Lines.Count - 1 && lineEnd > line.Start && char.IsWhiteSpace((char)block.CodePoints[lineEnd - 1]))
+                lineEnd--;
+            for (var j = 0; j < line.Runs.Count; j++)
+            {
+                var run = line.Runs[j];
+                var (from, to) = (Math.Max(first, run.Start), Math.Min(Math.Min(last, lineEnd), run.End));
+                if (from >= to || run.RunKind == FontRunKind.Ellipsis)
+                    continue;
+                var (a, b) = (EdgeOf(run, from), EdgeOf(run, to));
+                Cover(boxes, lineStart, new SKRect(Math.Min(a, b), top, Math.Max(a, b), top + line.Height));
+            }
+        }
     }
 
     public int IndexAt(float x) =>
         text == "" ? 0 : block.CodePointToCharacterIndex(block.HitTest(x, block.MeasuredHeight / 2).ClosestCodePointIndex);
 
     public void Dispose() => bitmap?.Dispose();
+
+    /// <summary>A run keeps where each of its code points begins: its left edge, or its right in right-to-left text.</summary>
+    private static float EdgeOf(FontRun run, int codePoint) => run.XCoord + (codePoint < run.End
+        ? run.RelativeCodePointXCoords[codePoint - run.Start]
+        : run.Direction == TextDirection.LTR ? run.Width : 0);
+
+    /// <summary>Adds a box to those of its line, joined to one that it touches, as neighbouring runs do.</summary>
+    private static void Cover(List<SKRect> boxes, int lineStart, SKRect covered)
+    {
+        const float Touching = 0.5f;
+        for (var i = lineStart; i < boxes.Count; i++)
+        {
+            if (boxes[i].Left <= covered.Right + Touching && covered.Left <= boxes[i].Right + Touching)
+            {
+                boxes[i] = SKRect.Union(boxes[i], covered);
+                return;
+            }
+        }
+        boxes.Add(covered);
+    }
+
+    private int CodePointOf(int index) => block.CharacterToCodePointIndex(Math.Min(index, text.Length));
 
     private bool TrySize(float size)
     {

@@ -1,3 +1,4 @@
+using Zoravel.Engine.Input;
 using Zoravel.Testing.Fakes;
 
 namespace Zoravel.Testing.Galleries;
@@ -11,6 +12,8 @@ public sealed class CloudGallery : IGallery
         var driver = new Device(veteran.WithoutLevelRewards()) { Cloud = cloud }.Play();
         studio.Shoot("cloud-signed-out", driver.Tap("main/settings"));
         studio.Shoot("cloud-sign-in-empty", driver.Tap("account/signIn"));
+        driver.Type("signInDialog/email", Accounts.LongEmail).Press(Key.Home);
+        studio.Shoot("cloud-sign-in-selected", driver.Press(Key.End, shift: true));
         studio.Shoot("cloud-sign-in", driver.Type("signInDialog/email", "ana").Tap("signInDialog/okay"));
         studio.Shoot("cloud-transfer", driver.Type("signInDialog/email", Accounts.Email).Tap("signInDialog/okay").WaitFor("cloudTransfer"));
         studio.Shoot("cloud-failed", driver.FinishCloudAction());

@@ -2,6 +2,7 @@ using SkiaSharp;
 using Zoravel.Engine.Input;
 using Zoravel.Engine.Scene;
 using Zoravel.Engine.Text;
+using Zoravel.Game.Core.Panels;
 using Zoravel.Game.Theme;
 
 namespace Zoravel.Tests.Engine;
@@ -108,6 +109,44 @@ public class ControlTests
         driver.App.Input.PointerUp(SKPoint.Empty);
 
         Assert.False(driver.App.Input.IsHeld);
+    }
+
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    [InlineData(true, true)]
+    public void A_pointer_that_stays_put_hovers_whatever_a_panel_covers_or_uncovers_under_it(bool buttonOnPanel, bool panelTakenAway)
+    {
+        var below = NewButton("below").Wide(400).CentredAt(540, 1000);
+        var above = NewButton("above").Wide(400).CentredAt(540, 1000);
+        var scrim = new Scrim();
+        if (buttonOnPanel)
+            scrim.Add(above);
+        var panel = new Panel(driver.Game, scrim);
+        Show(below);
+        driver.App.Input.PointerMove(GameDriver.Middle(below));
+        driver.Wait(0.5);
+        Assert.True(below.IsHovered);
+
+        panel.Open();
+        driver.Wait(0.5);
+        Assert.Equal((false, buttonOnPanel), (below.IsHovered, above.IsHovered));
+
+        if (panelTakenAway)
+            scrim.Parent!.Remove(scrim);
+        else
+            panel.Close();
+        driver.Wait(0.5);
+        Assert.Equal((true, false), (below.IsHovered, above.IsHovered));
+
+        // And nothing once the pointer has left the window.
+        var another = new Scrim();
+        driver.App.Input.PointerLeave();
+        Show(another);
+        driver.Wait(0.5).Game.Layers.Panels.Remove(another);
+        driver.Wait(0.5);
+        Assert.False(below.IsHovered);
     }
 
     private Button NewButton(string name) => new Button(null, ButtonStyle.Buy, () => pressed.Add(name)).Named(name);

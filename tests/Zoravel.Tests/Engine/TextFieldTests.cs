@@ -1,0 +1,94 @@
+using SkiaSharp;
+using Zoravel.Engine.Controls;
+using Zoravel.Engine.Input;
+using Zoravel.Engine.Pictures;
+using Zoravel.Engine.Scene;
+using Zoravel.Engine.Text;
+using Zoravel.Game.Services.Language;
+using Zoravel.Game.Theme;
+using Zoravel.Testing.Fakes;
+
+namespace Zoravel.Tests.Engine;
+
+/// <summary>Measures a selection against where the caret stands before each character, and against the letters' ink.</summary>
+public class TextFieldTests
+{
+    /// <summary>Wraps after "harbour-" in a field as wide as the sign-in dialog's.</summary>
+    private const string Address = Accounts.LongEmail;
+
+    /// <summary>Wraps after the question mark, and runs from right to left.</summary>
+    private const string Sentence = "بأي بريد إلكتروني نحفظ تقدمك؟ استخدم البريد نفسه على كل جهاز";
+
+    private static readonly SKSize Size = new(800, 108);
+
+    [Theory]
+    [InlineData(Address, 0, 3)]
+    [InlineData(Address, 26, 42)]
+    [InlineData(Address, 34, 54)]
+    [InlineData(Address, 0, 54)]
+    [InlineData(Sentence, 4, 8)]
+    [InlineData(Sentence, 18, 37)]
+    [InlineData(Sentence, 0, 60)]
+    public void A_selection_on_a_wrapped_text_is_drawn_line_by_line_over_the_selected_characters(string text, int start, int end)
+    {
+        var data = Repository.Data;
+        var field = new TextField(new Blank(), TextStyle.Heading, SKColors.Blue) { Text = text }.Sized(Size.Width, Size.Height);
+        var stage = new Stage(Size, data.Pictures, data.Fonts, new Translator(data.Texts, new RecordingLog()), new FakeSystem())
+        {
+            field,
+        };
+        stage.Input.Focus(field);
+        stage.Input.KeyDown(Key.Home);
+        for (var i = 0; i < end; i++)
+            stage.Input.KeyDown(Key.Right, shift: i >= start);
+        var label = field.Children.OfType<Label>().Last();
+        Assert.Equal(2, label.LineCount);
+        var carets = Enumerable.Range(0, text.Length + 1).Select(i => label.Typeset.CaretAt(i)).ToArray();
+        var boxes = field.SelectionBoxes;
+
+        // One box on each line that holds a selected character, as high as the line.
+        var lines = carets.Select(caret => (caret.Top, caret.Bottom)).Distinct().ToArray();
+        Assert.Equal(
+            lines.Where(line => Enumerable.Range(start, end - start).Any(i => (carets[i].Top, carets[i].Bottom) == line)),
+            boxes.Select(box => (box.Top, box.Bottom)));
+
+        // Over every selected character, and over none of the others.
+        for (var i = 0; i < text.Length; i++)
+        {
+            if (carets[i].Top != carets[i + 1].Top)
+                continue;
+            var (left, right) = (label.X + carets[i].Left, label.X + carets[i + 1].Left);
+            (left, right) = (Math.Min(left, right), Math.Max(left, right));
+            var on = boxes.Where(box => box.Top == carets[i].Top);
+            if (i >= start && i < end)
+                Assert.Contains(on, box => box.Left <= left + 0.5f && right - 0.5f <= box.Right);
+            else
+                Assert.DoesNotContain(on, box => box.Left < (left + right) / 2 && (left + right) / 2 < box.Right);
+        }
+
+        // And over all the ink of a line that is selected whole, its last character too.
+        using var picture = new SKBitmap((int)Size.Width, (int)Size.Height);
+        using (var canvas = new SKCanvas(picture))
+        {
+            canvas.Clear();
+            stage.Render(canvas, new Painter());
+        }
+        foreach (var box in boxes.Where(box => Enumerable.Range(0, text.Length)
+            .Where(i => carets[i].Top == box.Top).All(i => i >= start && i < end)))
+        {
+            var ink = (
+                from y in Enumerable.Range((int)(box.MidY - box.Height / 4), (int)(box.Height / 2))
+                from x in Enumerable.Range(0, picture.Width)
+                where picture.GetPixel(x, y).Alpha > 200
+                select x).ToArray();
+            Assert.InRange(ink.Min(), box.Left - 1, box.Right);
+            Assert.InRange(ink.Max(), box.Left, box.Right + 1);
+        }
+    }
+
+    /// <summary>Lets the letters and the selection be told apart: the one opaque, the other faint.</summary>
+    private sealed class Blank : Drawing
+    {
+        public override void Paint(SKCanvas canvas, SKSize size) { }
+    }
+}
