@@ -72,6 +72,26 @@ public sealed class RedrawTests
         Assert.Equal(differing, found);
     }
 
+    /// <summary>No screen nests two yet: the town's is the only hole.</summary>
+    [Fact]
+    public void A_clip_with_a_hole_inside_another_leaves_both_holes_undrawn()
+    {
+        var size = new SKSize(100, 100);
+        var inner = new Node { Clips = true, ClipsOut = SKRect.Create(30, 30, 15, 15) }.At(30, 30, 60, 60)
+            .Holding(new Fill(SKColors.Teal).Sized(60, 60));
+        var stage = StageOf(size, new Node { Clips = true, ClipsOut = SKRect.Create(20, 20, 30, 30) }.Sized(100, 100).Holding(inner));
+        var painter = new Painter { RedrawsChangesOnly = true };
+        using var window = new Window(100, 100, size);
+        window.Draw(canvas => stage.Render(canvas, painter), kept: true);
+        inner.ClipsOut = SKRect.Create(35, 35, 15, 15);
+        window.Draw(canvas => stage.Render(canvas, painter), kept: true);
+
+        // The outer hole, where the inner one was, the inner one, and neither.
+        var points = new[] { (35, 35), (62, 62), (70, 70), (85, 85) };
+        var shown = points.Select(point => (SKColor)window.Pixels[point.Item2 * 100 + point.Item1]);
+        Assert.Equal([SKColors.Black, SKColors.Teal, SKColors.Black, SKColors.Teal], shown);
+    }
+
     /// <summary>Plays a late game through idling, drags, taps, the wheel, the shop, a panel and a resize.</summary>
     private static (int Differing, int Frames, int InPart) Play(StrokePart overlooked, bool untilOneDiffers)
     {

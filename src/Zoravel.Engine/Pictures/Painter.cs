@@ -26,11 +26,15 @@ public sealed class Painter
     private readonly Redraw redraw = new();
     private List<Stroke> strokes = [];
     private List<Stroke> lastStrokes = [];
+
+    // The holes of this frame and the last, handed out again while they stay the same, so that a frame makes no garbage.
+    private List<Hole> holes = [];
+    private List<Hole> lastHoles = [];
     private SKCanvas canvas = null!;
     private State state;
 
     // The clip last set on the canvas for a stroke, which the strokes that follow it mostly share.
-    private (bool IsSet, SKRect Clip, SKRect Hole) canvasClip;
+    private (bool IsSet, SKRect Clip, Hole? Hole) canvasClip;
 
     // This frame's strokes are being written down, and nothing is on the canvas yet.
     private bool isRecording;
@@ -137,10 +141,12 @@ public sealed class Painter
         lastTarget = (target, target.TotalMatrix, target.DeviceClipBounds);
         PixelScale = target.TotalMatrix.ScaleX;
         rasters.BeginFrame(target.DeviceClipBounds.Size, PixelScale);
-        state = new State(target.TotalMatrix, target.DeviceClipBounds, SKRect.Empty, 1, false);
+        state = new State(target.TotalMatrix, target.DeviceClipBounds, null, 1, false);
         canvas.Save();
         canvas.ResetMatrix();
         redraw.Clear();
+        (lastHoles, holes) = (holes, lastHoles);
+        holes.Clear();
         isRecording = RedrawsChangesOnly;
         if (!isRecording)
             redraw.Add(target.DeviceClipBounds);
@@ -166,11 +172,27 @@ public sealed class Painter
     internal void Clip(SKRect box, SKRect hole)
     {
         state = state with { Clip = SKRect.Intersect(state.Clip, state.Matrix.MapRect(box)) };
-        if (hole.IsEmpty)
-            return;
-        if (!state.Hole.IsEmpty)
-            throw new InvalidOperationException("A clip with a hole lies inside another.");
-        state = state with { Hole = state.Matrix.MapRect(hole) };
+        if (!hole.IsEmpty)
+            state = state with { Hole = HoleOf(state.Matrix.MapRect(hole), state.Hole) };
+    }
+
+    private Hole HoleOf(SKRect box, Hole? outer)
+    {
+        if (Known(holes) is { } hole)
+            return hole;
+        hole = Known(lastHoles) ?? new Hole(box, outer);
+        holes.Add(hole);
+        return hole;
+
+        Hole? Known(List<Hole> list)
+        {
+            foreach (var known in list)
+            {
+                if (known.Box == box && ReferenceEquals(known.Outer, outer))
+                    return known;
+            }
+            return null;
+        }
     }
 
     internal void Leave(State outer) => state = outer;
@@ -330,15 +352,15 @@ public sealed class Painter
         }
     }
 
-    private void SetCanvasClip(SKRect clip, SKRect hole)
+    private void SetCanvasClip(SKRect clip, Hole? hole)
     {
         if (canvasClip == (true, clip, hole))
             return;
         ReleaseCanvasClip();
         canvas.Save();
         canvas.ClipRect(clip);
-        if (!hole.IsEmpty)
-            canvas.ClipRect(hole, SKClipOperation.Difference);
+        for (var inner = hole; inner is not null; inner = inner.Outer)
+            canvas.ClipRect(inner.Box, SKClipOperation.Difference);
         canvasClip = (true, clip, hole);
     }
 
@@ -356,6 +378,6 @@ public sealed class Painter
         return paint;
     }
 
-    /// <summary>The matrix, the clip and its hole are in pixels.</summary>
-    internal readonly record struct State(SKMatrix Matrix, SKRect Clip, SKRect Hole, float Alpha, bool Greyed);
+    /// <summary>The matrix, the clip and its holes are in pixels.</summary>
+    internal readonly record struct State(SKMatrix Matrix, SKRect Clip, Hole? Hole, float Alpha, bool Greyed);
 }
