@@ -72,6 +72,23 @@ public sealed class RedrawTests
         Assert.Equal(differing, found);
     }
 
+    /// <summary>Each row changes one part of one stroke from one frame to the next, and nothing else.</summary>
+    [Theory]
+    [InlineData(nameof(StrokePart.Picture))]
+    [InlineData(nameof(StrokePart.Place))]
+    [InlineData(nameof(StrokePart.Matrix))]
+    [InlineData(nameof(StrokePart.Colour))]
+    [InlineData(nameof(StrokePart.Greyed))]
+    [InlineData(nameof(StrokePart.Clip))]
+    [InlineData(nameof(StrokePart.Hole))]
+    public void A_part_that_changes_alone_is_drawn_again_unless_the_comparison_overlooks_it(string part)
+    {
+        var changed = Enum.Parse<StrokePart>(part);
+
+        Assert.False(DrawnInPartDiffers(changed, overlooked: StrokePart.None));
+        Assert.True(DrawnInPartDiffers(changed, overlooked: changed));
+    }
+
     /// <summary>No screen nests two yet: the town's is the only hole.</summary>
     [Fact]
     public void A_clip_with_a_hole_inside_another_leaves_both_holes_undrawn()
@@ -143,6 +160,56 @@ public sealed class RedrawTests
         return (differing, frames, inPart);
     }
 
+    /// <summary>Draws a small scene, changes it, and compares the next frame, drawn in part, with that frame drawn whole.</summary>
+    private static bool DrawnInPartDiffers(StrokePart changed, StrokePart overlooked)
+    {
+        var (scene, change) = Changing(changed);
+        var size = new SKSize(200, 200);
+        var stage = StageOf(size, scene);
+        var painter = new Painter { RedrawsChangesOnly = true, Overlooked = overlooked };
+        using var window = new Window(200, 200, size);
+        window.Draw(canvas => stage.Render(canvas, painter), kept: true);
+        change();
+        window.Draw(canvas => stage.Render(canvas, painter), kept: true);
+        Assert.DoesNotContain(SKRectI.Create(200, 200), painter.Redrawn);
+        using var reference = new Window(200, 200, size);
+        reference.Draw(canvas => stage.Render(canvas, new Painter()), kept: false);
+        return !window.Pixels.SequenceEqual(reference.Pixels);
+    }
+
+    /// <summary>A scene, and a change to it that alters only this part of one of its strokes.</summary>
+    private static (Node Scene, Action Change) Changing(StrokePart part)
+    {
+        var fill = new Fill(SKColors.Teal).At(60.2f, 60, 40, 40);
+        var sprite = new Sprite(new Swatch(SKColors.Teal)).At(60, 60, 40, 40);
+        switch (part)
+        {
+            case StrokePart.Picture:
+                return (sprite, () => sprite.Picture = new Swatch(SKColors.Firebrick));
+            case StrokePart.Place:
+                // By less than a pixel, which keeps the bounds.
+                return (fill, () => fill.X = 60.6f);
+            case StrokePart.Matrix:
+                // About its middle, which keeps its place before the matrix.
+                sprite.Rotation = 5;
+                return (sprite, () => sprite.Rotation = 6);
+            case StrokePart.Colour:
+                return (fill, () => fill.Colour = SKColors.Firebrick);
+            case StrokePart.Greyed:
+                return (fill, () => fill.Greyed = true);
+            case StrokePart.Clip:
+                var clip = new Node { Clips = true }.At(50, 50, 50, 50).Holding(fill.At(0, 0, 60, 60));
+                return (clip, () => clip.Width = 40);
+            case StrokePart.Hole:
+                // Inside the hole of another clip, which is compared too.
+                var inner = new Node { Clips = true, ClipsOut = SKRect.Create(20, 20, 10, 10) }.At(50, 50, 50, 50).Holding(fill.At(0, 0));
+                var outer = new Node { Clips = true, ClipsOut = SKRect.Create(40, 40, 20, 20) }.Sized(200, 200).Holding(inner);
+                return (outer, () => inner.ClipsOut = SKRect.Create(25, 25, 10, 10));
+            default:
+                throw new ArgumentOutOfRangeException(nameof(part));
+        }
+    }
+
     /// <param name="left">In pixels.</param>
     private static SKBitmap DrawDog(float left, float pixelScale, bool mirrored)
     {
@@ -159,6 +226,16 @@ public sealed class RedrawTests
     {
         var data = Repository.Data;
         return new Stage(size, data.Pictures, data.Fonts, new Translator(data.Texts, new RecordingLog()), new FakeSystem()) { node };
+    }
+
+    /// <summary>A picture of one colour, whose ink fills its box.</summary>
+    private sealed class Swatch(SKColor colour) : Picture(new SKSize(10, 10))
+    {
+        protected override void Paint(SKCanvas canvas)
+        {
+            using var paint = new SKPaint { Color = colour };
+            canvas.DrawRect(SKRect.Create(Size), paint);
+        }
     }
 
     /// <summary>Pixels that last from frame to frame, with the picture letterboxed in them as in the game's window.</summary>

@@ -124,12 +124,9 @@ public sealed class Painter
         Add(new Stroke(StrokeKind.Copied, raster.Image, pixels, default, Faded(SKColors.White), state.Greyed, state.Clip, state.Hole, pixels));
     }
 
-    private void AddResampled(SKImage image, SKRect place, SKMatrix matrix)
-    {
-        var bounds = BoundsOf(matrix.MapRect(place));
-        bounds.Inflate(1, 1);
-        Add(new Stroke(StrokeKind.Resampled, image, place, matrix, Faded(SKColors.White), state.Greyed, state.Clip, state.Hole, bounds));
-    }
+    private void AddResampled(SKImage image, SKRect place, SKMatrix matrix) => Add(new Stroke(
+        StrokeKind.Resampled, image, place, matrix, Faded(SKColors.White), state.Greyed, state.Clip, state.Hole,
+        BoundsOf(matrix.MapRect(place))));
 
     private bool IsPixelForPixel(in SKMatrix matrix) =>
         Math.Abs(matrix.ScaleX) == PixelScale && matrix.ScaleY == PixelScale && matrix.SkewX == 0 && matrix.SkewY == 0;
@@ -303,9 +300,12 @@ public sealed class Painter
     private bool Same(in Stroke a, in Stroke b) =>
         a.Kind == b.Kind
         && (Overlooked == StrokePart.Picture || ReferenceEquals(a.Image, b.Image))
-        && (Overlooked == StrokePart.Place || (a.Bounds == b.Bounds && a.Place == b.Place && a.Matrix == b.Matrix))
-        && (Overlooked == StrokePart.Colour || (a.Colour == b.Colour && a.Greyed == b.Greyed))
-        && (Overlooked == StrokePart.Clip || (a.Clip == b.Clip && a.Hole == b.Hole));
+        && (Overlooked == StrokePart.Place || a.Place == b.Place)
+        && (Overlooked == StrokePart.Matrix || a.Matrix == b.Matrix)
+        && (Overlooked == StrokePart.Colour || a.Colour == b.Colour)
+        && (Overlooked == StrokePart.Greyed || a.Greyed == b.Greyed)
+        && (Overlooked == StrokePart.Clip || a.Clip == b.Clip)
+        && (Overlooked == StrokePart.Hole || a.Hole == b.Hole);
 
     private static SKRectI ShownPart(in Stroke stroke) => SKRectI.Intersect(stroke.Bounds, BoundsOf(stroke.Clip));
 

@@ -18,19 +18,26 @@ internal enum StrokeKind
     /// <summary>A bitmap copied pixel for pixel.</summary>
     Copied,
 
-    /// <summary>A bitmap scaled or turned, which smoothing may spread a pixel beyond where it lies.</summary>
+    /// <summary>
+    /// A bitmap scaled or turned. It is drawn without antialiasing, which sets only the pixels whose middles its place covers,
+    /// so smoothing spreads it no further.
+    /// </summary>
     Resampled,
 
     /// <summary>A rectangle of one colour.</summary>
     Fill,
 }
 
-/// <summary>A part of a stroke that the comparison of frames can be made to overlook.</summary>
+/// <summary>A part of a stroke that the comparison of frames can be made to overlook, one at a time.</summary>
+/// <remarks>The bounds follow from the kind, the place and the matrix, so they are not compared.</remarks>
 internal enum StrokePart
 {
     None,
     Picture,
     Place,
+    Matrix,
     Colour,
+    Greyed,
     Clip,
+    Hole,
 }
