@@ -15,10 +15,13 @@ namespace Zoravel.Tests;
 /// <summary>A window that keeps its pixels, drawn only where a frame changed, against every frame drawn whole.</summary>
 public sealed class RedrawTests
 {
-    [Fact]
-    public void Every_frame_drawn_in_part_is_the_frame_drawn_whole()
+    [Theory]
+    [InlineData("late game")]
+    [InlineData("raid")]
+    [InlineData("reward box")]
+    public void Every_frame_drawn_in_part_is_the_frame_drawn_whole(string play)
     {
-        var (differing, frames, inPart) = Play(StrokePart.None, untilOneDiffers: false);
+        var (differing, frames, inPart) = Play(play, StrokePart.None, untilOneDiffers: false);
 
         Assert.Equal(0, differing);
         Assert.True(inPart > frames / 2, $"Only {inPart} of {frames} frames were drawn in part.");
@@ -29,7 +32,7 @@ public sealed class RedrawTests
     [InlineData(nameof(StrokePart.Place))]
     [InlineData(nameof(StrokePart.Colour))]
     public void A_change_that_the_comparison_overlooks_shows(string overlooked) =>
-        Assert.True(Play(Enum.Parse<StrokePart>(overlooked), untilOneDiffers: true).Differing > 0);
+        Assert.True(Play("late game", Enum.Parse<StrokePart>(overlooked), untilOneDiffers: true).Differing > 0);
 
     [Theory]
     [InlineData(10, 1)]
@@ -109,16 +112,25 @@ public sealed class RedrawTests
         Assert.Equal([SKColors.Black, SKColors.Teal, SKColors.Black, SKColors.Teal], shown);
     }
 
-    /// <summary>Plays a late game through idling, drags, taps, the wheel, the shop, a panel and a resize.</summary>
-    private static (int Differing, int Frames, int InPart) Play(StrokePart overlooked, bool untilOneDiffers)
+    /// <summary>Plays the late game, or a screen whose pictures turn while they move, drawing every frame in part and whole.</summary>
+    private static (int Differing, int Frames, int InPart) Play(string play, StrokePart overlooked, bool untilOneDiffers)
     {
-        var driver = new Device(LateGame.Save()).Launch().FinishLoading();
+        var (save, width, height) = play switch
+        {
+            "late game" => (LateGame.Save(), 540, 960),
+
+            // In the window in which its cards were seen to differ.
+            "raid" => (Saves.AfterTutorial().WithBalance("128M").WithRaids(), 504, 896),
+            "reward box" => (Saves.AfterTutorial().AtLevel(3).OnMission(2, 1, 2, 3), 540, 960),
+            _ => throw new ArgumentOutOfRangeException(nameof(play)),
+        };
+        var driver = new Device(save).Launch().FinishLoading();
         driver.FrameSeconds = 1.0 / 60;
         var painter = driver.App.Painter;
         painter.RedrawsChangesOnly = true;
         painter.Overlooked = overlooked;
         var whole = new Painter();
-        var window = new Window(540, 960);
+        var window = new Window(width, height);
         var (differing, frames, inPart) = (0, 0, 0);
         driver.Updated += () =>
         {
@@ -134,6 +146,30 @@ public sealed class RedrawTests
                 inPart++;
         };
 
+        if (play == "late game")
+        {
+            PlayLateGame(driver);
+            window.Dispose();
+            window = new Window(600, 1000);
+            driver.Wait(1);
+        }
+        else if (play == "raid")
+        {
+            // The siren, the arrival, the five cards dealt askew, and one of them turned.
+            driver.WaitFor("raid/letIn").Tap("raid/letIn").Wait(2.5).Tap("raid/card1").Wait(2);
+        }
+        else
+        {
+            // It comes in rattling, waits, and opens, its lid turning as it shrinks.
+            driver.WaitFor("reward/open").Wait(0.5).Tap("reward/open").WaitFor("reward/claim").Wait(1);
+        }
+        window.Dispose();
+        return (differing, frames, inPart);
+    }
+
+    /// <summary>Idles, drags, taps, scrolls with the wheel, and visits the shop and a panel.</summary>
+    private static void PlayLateGame(GameDriver driver)
+    {
         var world = GameDriver.WorldPoint;
         driver.Wait(2);
         driver.Drag(world, world with { Y = world.Y - 500 }, seconds: 0.5).Wait(1.5);
@@ -152,12 +188,6 @@ public sealed class RedrawTests
         driver.App.Input.Wheel(GameDriver.Middle(list), -2);
         driver.Wait(1).Tap("shop/close").Wait(1);
         driver.Tap("settings").Wait(1).Tap("close").Wait(1);
-
-        window.Dispose();
-        window = new Window(600, 1000);
-        driver.Wait(1);
-        window.Dispose();
-        return (differing, frames, inPart);
     }
 
     /// <summary>Draws a small scene, changes it, and compares the next frame, drawn in part, with that frame drawn whole.</summary>

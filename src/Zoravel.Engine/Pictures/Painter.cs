@@ -284,7 +284,30 @@ public sealed class Painter
             redraw.Add(ShownPart(before[i]));
         for (; j < now.Count; j++)
             redraw.Add(ShownPart(now[j]));
+        TakeResampledWhole();
         return !redraw.IsMostOf(whole);
+    }
+
+    /// <summary>
+    /// Widens the areas that cut through a resampled bitmap until they hold all of it. What Skia draws of such a bitmap
+    /// depends on where the clip cuts it: it finds the pixels along a turned edge from what the clip leaves of that edge,
+    /// and it samples a scaled bitmap in steps counted from the clip's edge. Drawn in an area that cut it, a turned bitmap
+    /// could gain or lose a pixel along its edge, and a scaled one could take slightly other colours, than in the whole frame.
+    /// </summary>
+    private void TakeResampledWhole()
+    {
+        for (var widened = true; widened;)
+        {
+            widened = false;
+            foreach (var stroke in strokes)
+            {
+                if (stroke.Kind == StrokeKind.Resampled && redraw.Cuts(ShownPart(stroke)))
+                {
+                    redraw.Add(ShownPart(stroke));
+                    widened = true;
+                }
+            }
+        }
     }
 
     private int Find(List<Stroke> list, int from, in Stroke stroke, int lookAhead)
