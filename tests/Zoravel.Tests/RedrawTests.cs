@@ -15,10 +15,13 @@ namespace Zoravel.Tests;
 /// <summary>A window that keeps its pixels, drawn only where a frame changed, against every frame drawn whole.</summary>
 public sealed class RedrawTests
 {
-    [Fact]
-    public void Every_frame_drawn_in_part_is_the_frame_drawn_whole()
+    [Theory]
+    [InlineData("late game")]
+    [InlineData("raid")]
+    [InlineData("reward box")]
+    public void Every_frame_drawn_in_part_is_the_frame_drawn_whole(string play)
     {
-        var (differing, frames, inPart) = Play(StrokePart.None, untilOneDiffers: false);
+        var (differing, frames, inPart) = Play(play, StrokePart.None, untilOneDiffers: false);
 
         Assert.Equal(0, differing);
         Assert.True(inPart > frames / 2, $"Only {inPart} of {frames} frames were drawn in part.");
@@ -29,7 +32,7 @@ public sealed class RedrawTests
     [InlineData(nameof(StrokePart.Place))]
     [InlineData(nameof(StrokePart.Colour))]
     public void A_change_that_the_comparison_overlooks_shows(string overlooked) =>
-        Assert.True(Play(Enum.Parse<StrokePart>(overlooked), untilOneDiffers: true).Differing > 0);
+        Assert.True(Play("late game", Enum.Parse<StrokePart>(overlooked), untilOneDiffers: true).Differing > 0);
 
     [Theory]
     [InlineData(10, 1)]
@@ -72,16 +75,62 @@ public sealed class RedrawTests
         Assert.Equal(differing, found);
     }
 
-    /// <summary>Plays a late game through idling, drags, taps, the wheel, the shop, a panel and a resize.</summary>
-    private static (int Differing, int Frames, int InPart) Play(StrokePart overlooked, bool untilOneDiffers)
+    /// <summary>Each row changes one part of one stroke from one frame to the next, and nothing else.</summary>
+    [Theory]
+    [InlineData(nameof(StrokePart.Picture))]
+    [InlineData(nameof(StrokePart.Place))]
+    [InlineData(nameof(StrokePart.Matrix))]
+    [InlineData(nameof(StrokePart.Colour))]
+    [InlineData(nameof(StrokePart.Greyed))]
+    [InlineData(nameof(StrokePart.Clip))]
+    [InlineData(nameof(StrokePart.Hole))]
+    public void A_part_that_changes_alone_is_drawn_again_unless_the_comparison_overlooks_it(string part)
     {
-        var driver = new Device(LateGame.Save()).Launch().FinishLoading();
+        var changed = Enum.Parse<StrokePart>(part);
+
+        Assert.False(DrawnInPartDiffers(changed, overlooked: StrokePart.None));
+        Assert.True(DrawnInPartDiffers(changed, overlooked: changed));
+    }
+
+    /// <summary>No screen nests two yet: the town's is the only hole.</summary>
+    [Fact]
+    public void A_clip_with_a_hole_inside_another_leaves_both_holes_undrawn()
+    {
+        var size = new SKSize(100, 100);
+        var inner = new Node { Clips = true, ClipsOut = SKRect.Create(30, 30, 15, 15) }.At(30, 30, 60, 60)
+            .Holding(new Fill(SKColors.Teal).Sized(60, 60));
+        var stage = StageOf(size, new Node { Clips = true, ClipsOut = SKRect.Create(20, 20, 30, 30) }.Sized(100, 100).Holding(inner));
+        var painter = new Painter { RedrawsChangesOnly = true };
+        using var window = new Window(100, 100, size);
+        window.Draw(canvas => stage.Render(canvas, painter), kept: true);
+        inner.ClipsOut = SKRect.Create(35, 35, 15, 15);
+        window.Draw(canvas => stage.Render(canvas, painter), kept: true);
+
+        // The outer hole, where the inner one was, the inner one, and neither.
+        var points = new[] { (35, 35), (62, 62), (70, 70), (85, 85) };
+        var shown = points.Select(point => (SKColor)window.Pixels[point.Item2 * 100 + point.Item1]);
+        Assert.Equal([SKColors.Black, SKColors.Teal, SKColors.Black, SKColors.Teal], shown);
+    }
+
+    /// <summary>Plays the late game, or a screen whose pictures turn while they move, drawing every frame in part and whole.</summary>
+    private static (int Differing, int Frames, int InPart) Play(string play, StrokePart overlooked, bool untilOneDiffers)
+    {
+        var (save, width, height) = play switch
+        {
+            "late game" => (LateGame.Save(), 540, 960),
+
+            // In the window in which its cards were seen to differ.
+            "raid" => (Saves.AfterTutorial().WithBalance("128M").WithRaids(), 504, 896),
+            "reward box" => (Saves.AfterTutorial().AtLevel(3).OnMission(2, 1, 2, 3), 540, 960),
+            _ => throw new ArgumentOutOfRangeException(nameof(play)),
+        };
+        var driver = new Device(save).Launch().FinishLoading();
         driver.FrameSeconds = 1.0 / 60;
         var painter = driver.App.Painter;
         painter.RedrawsChangesOnly = true;
         painter.Overlooked = overlooked;
         var whole = new Painter();
-        var window = new Window(540, 960);
+        var window = new Window(width, height);
         var (differing, frames, inPart) = (0, 0, 0);
         driver.Updated += () =>
         {
@@ -97,6 +146,30 @@ public sealed class RedrawTests
                 inPart++;
         };
 
+        if (play == "late game")
+        {
+            PlayLateGame(driver);
+            window.Dispose();
+            window = new Window(600, 1000);
+            driver.Wait(1);
+        }
+        else if (play == "raid")
+        {
+            // The siren, the arrival, the five cards dealt askew, and one of them turned.
+            driver.WaitFor("raid/letIn").Tap("raid/letIn").Wait(2.5).Tap("raid/card1").Wait(2);
+        }
+        else
+        {
+            // It comes in rattling, waits, and opens, its lid turning as it shrinks.
+            driver.WaitFor("reward/open").Wait(0.5).Tap("reward/open").WaitFor("reward/claim").Wait(1);
+        }
+        window.Dispose();
+        return (differing, frames, inPart);
+    }
+
+    /// <summary>Idles, drags, taps, scrolls with the wheel, and visits the shop and a panel.</summary>
+    private static void PlayLateGame(GameDriver driver)
+    {
         var world = GameDriver.WorldPoint;
         driver.Wait(2);
         driver.Drag(world, world with { Y = world.Y - 500 }, seconds: 0.5).Wait(1.5);
@@ -115,12 +188,56 @@ public sealed class RedrawTests
         driver.App.Input.Wheel(GameDriver.Middle(list), -2);
         driver.Wait(1).Tap("shop/close").Wait(1);
         driver.Tap("settings").Wait(1).Tap("close").Wait(1);
+    }
 
-        window.Dispose();
-        window = new Window(600, 1000);
-        driver.Wait(1);
-        window.Dispose();
-        return (differing, frames, inPart);
+    /// <summary>Draws a small scene, changes it, and compares the next frame, drawn in part, with that frame drawn whole.</summary>
+    private static bool DrawnInPartDiffers(StrokePart changed, StrokePart overlooked)
+    {
+        var (scene, change) = Changing(changed);
+        var size = new SKSize(200, 200);
+        var stage = StageOf(size, scene);
+        var painter = new Painter { RedrawsChangesOnly = true, Overlooked = overlooked };
+        using var window = new Window(200, 200, size);
+        window.Draw(canvas => stage.Render(canvas, painter), kept: true);
+        change();
+        window.Draw(canvas => stage.Render(canvas, painter), kept: true);
+        Assert.DoesNotContain(SKRectI.Create(200, 200), painter.Redrawn);
+        using var reference = new Window(200, 200, size);
+        reference.Draw(canvas => stage.Render(canvas, new Painter()), kept: false);
+        return !window.Pixels.SequenceEqual(reference.Pixels);
+    }
+
+    /// <summary>A scene, and a change to it that alters only this part of one of its strokes.</summary>
+    private static (Node Scene, Action Change) Changing(StrokePart part)
+    {
+        var fill = new Fill(SKColors.Teal).At(60.2f, 60, 40, 40);
+        var sprite = new Sprite(new Swatch(SKColors.Teal)).At(60, 60, 40, 40);
+        switch (part)
+        {
+            case StrokePart.Picture:
+                return (sprite, () => sprite.Picture = new Swatch(SKColors.Firebrick));
+            case StrokePart.Place:
+                // By less than a pixel, which keeps the bounds.
+                return (fill, () => fill.X = 60.6f);
+            case StrokePart.Matrix:
+                // About its middle, which keeps its place before the matrix.
+                sprite.Rotation = 5;
+                return (sprite, () => sprite.Rotation = 6);
+            case StrokePart.Colour:
+                return (fill, () => fill.Colour = SKColors.Firebrick);
+            case StrokePart.Greyed:
+                return (fill, () => fill.Greyed = true);
+            case StrokePart.Clip:
+                var clip = new Node { Clips = true }.At(50, 50, 50, 50).Holding(fill.At(0, 0, 60, 60));
+                return (clip, () => clip.Width = 40);
+            case StrokePart.Hole:
+                // Inside the hole of another clip, which is compared too.
+                var inner = new Node { Clips = true, ClipsOut = SKRect.Create(20, 20, 10, 10) }.At(50, 50, 50, 50).Holding(fill.At(0, 0));
+                var outer = new Node { Clips = true, ClipsOut = SKRect.Create(40, 40, 20, 20) }.Sized(200, 200).Holding(inner);
+                return (outer, () => inner.ClipsOut = SKRect.Create(25, 25, 10, 10));
+            default:
+                throw new ArgumentOutOfRangeException(nameof(part));
+        }
     }
 
     /// <param name="left">In pixels.</param>
@@ -139,6 +256,16 @@ public sealed class RedrawTests
     {
         var data = Repository.Data;
         return new Stage(size, data.Pictures, data.Fonts, new Translator(data.Texts, new RecordingLog()), new FakeSystem()) { node };
+    }
+
+    /// <summary>A picture of one colour, whose ink fills its box.</summary>
+    private sealed class Swatch(SKColor colour) : Picture(new SKSize(10, 10))
+    {
+        protected override void Paint(SKCanvas canvas)
+        {
+            using var paint = new SKPaint { Color = colour };
+            canvas.DrawRect(SKRect.Create(Size), paint);
+        }
     }
 
     /// <summary>Pixels that last from frame to frame, with the picture letterboxed in them as in the game's window.</summary>

@@ -26,11 +26,15 @@ public sealed class Painter
     private readonly Redraw redraw = new();
     private List<Stroke> strokes = [];
     private List<Stroke> lastStrokes = [];
+
+    // The holes of this frame and the last, handed out again while they stay the same, so that a frame makes no garbage.
+    private List<Hole> holes = [];
+    private List<Hole> lastHoles = [];
     private SKCanvas canvas = null!;
     private State state;
 
     // The clip last set on the canvas for a stroke, which the strokes that follow it mostly share.
-    private (bool IsSet, SKRect Clip, SKRect Hole) canvasClip;
+    private (bool IsSet, SKRect Clip, Hole? Hole) canvasClip;
 
     // This frame's strokes are being written down, and nothing is on the canvas yet.
     private bool isRecording;
@@ -120,12 +124,9 @@ public sealed class Painter
         Add(new Stroke(StrokeKind.Copied, raster.Image, pixels, default, Faded(SKColors.White), state.Greyed, state.Clip, state.Hole, pixels));
     }
 
-    private void AddResampled(SKImage image, SKRect place, SKMatrix matrix)
-    {
-        var bounds = BoundsOf(matrix.MapRect(place));
-        bounds.Inflate(1, 1);
-        Add(new Stroke(StrokeKind.Resampled, image, place, matrix, Faded(SKColors.White), state.Greyed, state.Clip, state.Hole, bounds));
-    }
+    private void AddResampled(SKImage image, SKRect place, SKMatrix matrix) => Add(new Stroke(
+        StrokeKind.Resampled, image, place, matrix, Faded(SKColors.White), state.Greyed, state.Clip, state.Hole,
+        BoundsOf(matrix.MapRect(place))));
 
     private bool IsPixelForPixel(in SKMatrix matrix) =>
         Math.Abs(matrix.ScaleX) == PixelScale && matrix.ScaleY == PixelScale && matrix.SkewX == 0 && matrix.SkewY == 0;
@@ -137,10 +138,12 @@ public sealed class Painter
         lastTarget = (target, target.TotalMatrix, target.DeviceClipBounds);
         PixelScale = target.TotalMatrix.ScaleX;
         rasters.BeginFrame(target.DeviceClipBounds.Size, PixelScale);
-        state = new State(target.TotalMatrix, target.DeviceClipBounds, SKRect.Empty, 1, false);
+        state = new State(target.TotalMatrix, target.DeviceClipBounds, null, 1, false);
         canvas.Save();
         canvas.ResetMatrix();
         redraw.Clear();
+        (lastHoles, holes) = (holes, lastHoles);
+        holes.Clear();
         isRecording = RedrawsChangesOnly;
         if (!isRecording)
             redraw.Add(target.DeviceClipBounds);
@@ -166,11 +169,27 @@ public sealed class Painter
     internal void Clip(SKRect box, SKRect hole)
     {
         state = state with { Clip = SKRect.Intersect(state.Clip, state.Matrix.MapRect(box)) };
-        if (hole.IsEmpty)
-            return;
-        if (!state.Hole.IsEmpty)
-            throw new InvalidOperationException("A clip with a hole lies inside another.");
-        state = state with { Hole = state.Matrix.MapRect(hole) };
+        if (!hole.IsEmpty)
+            state = state with { Hole = HoleOf(state.Matrix.MapRect(hole), state.Hole) };
+    }
+
+    private Hole HoleOf(SKRect box, Hole? outer)
+    {
+        if (Known(holes) is { } hole)
+            return hole;
+        hole = Known(lastHoles) ?? new Hole(box, outer);
+        holes.Add(hole);
+        return hole;
+
+        Hole? Known(List<Hole> list)
+        {
+            foreach (var known in list)
+            {
+                if (known.Box == box && ReferenceEquals(known.Outer, outer))
+                    return known;
+            }
+            return null;
+        }
     }
 
     internal void Leave(State outer) => state = outer;
@@ -265,7 +284,30 @@ public sealed class Painter
             redraw.Add(ShownPart(before[i]));
         for (; j < now.Count; j++)
             redraw.Add(ShownPart(now[j]));
+        TakeResampledWhole();
         return !redraw.IsMostOf(whole);
+    }
+
+    /// <summary>
+    /// Widens the areas that cut through a resampled bitmap until they hold all of it. What Skia draws of such a bitmap
+    /// depends on where the clip cuts it: it finds the pixels along a turned edge from what the clip leaves of that edge,
+    /// and it samples a scaled bitmap in steps counted from the clip's edge. Drawn in an area that cut it, a turned bitmap
+    /// could gain or lose a pixel along its edge, and a scaled one could take slightly other colours, than in the whole frame.
+    /// </summary>
+    private void TakeResampledWhole()
+    {
+        for (var widened = true; widened;)
+        {
+            widened = false;
+            foreach (var stroke in strokes)
+            {
+                if (stroke.Kind == StrokeKind.Resampled && redraw.Cuts(ShownPart(stroke)))
+                {
+                    redraw.Add(ShownPart(stroke));
+                    widened = true;
+                }
+            }
+        }
     }
 
     private int Find(List<Stroke> list, int from, in Stroke stroke, int lookAhead)
@@ -281,9 +323,12 @@ public sealed class Painter
     private bool Same(in Stroke a, in Stroke b) =>
         a.Kind == b.Kind
         && (Overlooked == StrokePart.Picture || ReferenceEquals(a.Image, b.Image))
-        && (Overlooked == StrokePart.Place || (a.Bounds == b.Bounds && a.Place == b.Place && a.Matrix == b.Matrix))
-        && (Overlooked == StrokePart.Colour || (a.Colour == b.Colour && a.Greyed == b.Greyed))
-        && (Overlooked == StrokePart.Clip || (a.Clip == b.Clip && a.Hole == b.Hole));
+        && (Overlooked == StrokePart.Place || a.Place == b.Place)
+        && (Overlooked == StrokePart.Matrix || a.Matrix == b.Matrix)
+        && (Overlooked == StrokePart.Colour || a.Colour == b.Colour)
+        && (Overlooked == StrokePart.Greyed || a.Greyed == b.Greyed)
+        && (Overlooked == StrokePart.Clip || a.Clip == b.Clip)
+        && (Overlooked == StrokePart.Hole || a.Hole == b.Hole);
 
     private static SKRectI ShownPart(in Stroke stroke) => SKRectI.Intersect(stroke.Bounds, BoundsOf(stroke.Clip));
 
@@ -330,15 +375,15 @@ public sealed class Painter
         }
     }
 
-    private void SetCanvasClip(SKRect clip, SKRect hole)
+    private void SetCanvasClip(SKRect clip, Hole? hole)
     {
         if (canvasClip == (true, clip, hole))
             return;
         ReleaseCanvasClip();
         canvas.Save();
         canvas.ClipRect(clip);
-        if (!hole.IsEmpty)
-            canvas.ClipRect(hole, SKClipOperation.Difference);
+        for (var inner = hole; inner is not null; inner = inner.Outer)
+            canvas.ClipRect(inner.Box, SKClipOperation.Difference);
         canvasClip = (true, clip, hole);
     }
 
@@ -356,6 +401,6 @@ public sealed class Painter
         return paint;
     }
 
-    /// <summary>The matrix, the clip and its hole are in pixels.</summary>
-    internal readonly record struct State(SKMatrix Matrix, SKRect Clip, SKRect Hole, float Alpha, bool Greyed);
+    /// <summary>The matrix, the clip and its holes are in pixels.</summary>
+    internal readonly record struct State(SKMatrix Matrix, SKRect Clip, Hole? Hole, float Alpha, bool Greyed);
 }

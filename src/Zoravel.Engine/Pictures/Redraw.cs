@@ -31,6 +31,17 @@ internal sealed class Redraw
         areas.Add(area);
     }
 
+    /// <summary>Whether an area takes a part of the box, but not all of it.</summary>
+    public bool Cuts(SKRectI box)
+    {
+        foreach (var area in areas)
+        {
+            if (area.IntersectsWith(box) && !area.Contains(box))
+                return true;
+        }
+        return false;
+    }
+
     public bool IsMostOf(SKRectI whole)
     {
         var pixels = 0L;
