@@ -151,14 +151,16 @@ public sealed class InputRouter(Stage stage, IClipboard clipboard)
 
     /// <summary>
     /// Hovers what now lies under a pointer that has not moved, as a panel opens over it or closes, once in each frame in
-    /// which the screen changed. What only moves, as a list that glides, waits for the pointer to move.
+    /// which the screen changed. What only moves, as a list that glides, waits for the pointer to move. A change made
+    /// while a press is held waits for its release, so that a panel opened meanwhile does not leave the pressed button
+    /// hovered under it.
     /// </summary>
     internal void HoverAgain()
     {
-        if (!screenChanged)
+        if (!screenChanged || IsHeld)
             return;
         screenChanged = false;
-        if (isOver && !IsHeld)
+        if (isOver)
             Hover(stage.NodeAt(Position) as Pressable);
     }
 

@@ -149,6 +149,52 @@ public class ControlTests
         Assert.False(below.IsHovered);
     }
 
+    [Theory]
+    [InlineData("brought to the front", "above", "below")]
+    [InlineData("resized", "below", "grower")]
+    [InlineData("cleared", "above", "below")]
+    [InlineData("opened while held", "below", null)]
+    public void A_pointer_that_stays_put_hovers_whatever_a_change_brings_under_it(string change, string before, string? after)
+    {
+        var below = NewButton("below").Wide(400).CentredAt(540, 1000);
+        var holder = new Node().Sized(1080, 1920);
+        var above = NewButton("above").Wide(400).CentredAt(540, 1000);
+        var grower = NewButton("grower").Wide(300).CentredAt(250, 1000);
+        var panel = new Panel(driver.Game, new Scrim());
+        Show(below);
+        Show(holder);
+        Show(grower);
+        if (before == "above")
+            holder.Add(above);
+        var pointer = GameDriver.Middle(below);
+        driver.App.Input.PointerMove(pointer);
+        driver.Wait(0.5);
+        Button[] buttons = [below, above, grower];
+        Assert.Equal(before, buttons.Single(button => button.IsHovered).Name);
+
+        switch (change)
+        {
+            case "brought to the front":
+                below.BringToFront();
+                break;
+            case "resized":
+                grower.Width = 600;
+                break;
+            case "cleared":
+                holder.Clear();
+                break;
+            default:
+                driver.App.Input.PointerDown(pointer);
+                panel.Open();
+                driver.Wait(0.5).App.Input.PointerUp(pointer);
+                break;
+        }
+
+        driver.Wait(0.5);
+        Assert.Equal(after, buttons.SingleOrDefault(button => button.IsHovered)?.Name);
+        Assert.Empty(pressed);
+    }
+
     private Button NewButton(string name) => new Button(null, ButtonStyle.Buy, () => pressed.Add(name)).Named(name);
 
     private void Show(Node node) => driver.Game.Layers.Panels.Add(node);
