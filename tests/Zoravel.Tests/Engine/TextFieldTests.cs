@@ -19,6 +19,9 @@ public class TextFieldTests
     /// <summary>Wraps after the question mark, and runs from right to left.</summary>
     private const string Sentence = "بأي بريد إلكتروني نحفظ تقدمك؟ استخدم البريد نفسه على كل جهاز";
 
+    /// <summary>Wraps after the address, which its first line sets left to right beside the Arabic.</summary>
+    private const string Message = "أرسلنا رمز الدخول إلى ana@harbour.example فافتح بريدك الآن وانسخ الرمز هنا";
+
     private static readonly SKSize Size = new(800, 108);
 
     [Theory]
@@ -29,6 +32,7 @@ public class TextFieldTests
     [InlineData(Sentence, 4, 8)]
     [InlineData(Sentence, 18, 37)]
     [InlineData(Sentence, 0, 60)]
+    [InlineData(Message, 12, 30)]
     public void A_selection_on_a_wrapped_text_is_drawn_line_by_line_over_the_selected_characters(string text, int start, int end)
     {
         var (stage, field, label, carets) = Wrapped(text);
@@ -38,19 +42,21 @@ public class TextFieldTests
             stage.Input.KeyDown(Key.Right, shift: i >= start);
         var boxes = field.SelectionBoxes;
 
-        // One box on each line that holds a selected character, as high as the line.
+        // Boxes on each line that holds a selected character, as high as the line, and on no other line.
         var lines = carets.Select(caret => (caret.Top, caret.Bottom)).Distinct().ToArray();
         Assert.Equal(
             lines.Where(line => Enumerable.Range(start, end - start).Any(i => (carets[i].Top, carets[i].Bottom) == line)),
-            boxes.Select(box => (box.Top, box.Bottom)));
+            boxes.Select(box => (box.Top, box.Bottom)).Distinct());
 
-        // Over every selected character, and over none of the others.
+        // Over every selected character, and over none of the others. Where the direction changes, the carets on either
+        // side of a character stand at the ends of two runs, with other characters between them, and do not bound it.
         for (var i = 0; i < text.Length; i++)
         {
-            if (carets[i].Top != carets[i + 1].Top)
+            var (left, right) = (Math.Min(carets[i].Left, carets[i + 1].Left), Math.Max(carets[i].Left, carets[i + 1].Left));
+            if (carets[i].Top != carets[i + 1].Top
+                || carets.Any(caret => caret.Top == carets[i].Top && left + 0.5f < caret.Left && caret.Left < right - 0.5f))
                 continue;
-            var (left, right) = (label.X + carets[i].Left, label.X + carets[i + 1].Left);
-            (left, right) = (Math.Min(left, right), Math.Max(left, right));
+            (left, right) = (label.X + left, label.X + right);
             var on = boxes.Where(box => box.Top == carets[i].Top);
             if (i >= start && i < end)
                 Assert.Contains(on, box => box.Left <= left + 0.5f && right - 0.5f <= box.Right);
