@@ -70,9 +70,13 @@ exec_value() {
 exec_value "$folder/Zoravel"
 exec=$value
 # Desktops built on GLib look for the program of Exec before they turn %% back into %, so in a folder whose name holds a
-# % they would find no game and leave the entry out of the menu. env, which they do find, starts the game by its path.
+# % they would find no game and leave the entry out of the menu. sh, which they do find, starts the game by its path,
+# which it takes as its $0 and reads nothing of; env would take a path that holds a = for a variable.
 case $folder in
-  *%*) exec="env $exec" ;;
+  *%*)
+    exec_value 'exec "$0"'
+    exec="sh -c $value $exec"
+    ;;
 esac
 string_value "$folder/zoravel.png"
 icon=$value

@@ -116,7 +116,7 @@ public class TextField : Layout
 
     internal void PlaceCaret(SKPoint point, bool extendSelection)
     {
-        editor.MoveCaret(label.Typeset.IndexAt(label.FromStage(point).X), extendSelection);
+        editor.MoveCaret(label.Typeset.IndexAt(label.FromStage(point)), extendSelection);
         blink = 0;
     }
 

@@ -148,8 +148,9 @@ internal sealed class TypesetText : Drawing, IDisposable
         }
     }
 
-    public int IndexAt(float x) =>
-        text == "" ? 0 : block.CodePointToCharacterIndex(block.HitTest(x, block.MeasuredHeight / 2).ClosestCodePointIndex);
+    /// <summary>Where the caret stands nearest a point, on the line at its height: the first line above the text, the last below.</summary>
+    public int IndexAt(SKPoint point) =>
+        text == "" ? 0 : block.CodePointToCharacterIndex(block.HitTest(point.X, point.Y - origin.Y).ClosestCodePointIndex);
 
     public void Dispose() => bitmap?.Dispose();
 
