@@ -48,6 +48,10 @@ public class TextFieldTests
             lines.Where(line => Enumerable.Range(start, end - start).Any(i => (carets[i].Top, carets[i].Bottom) == line)),
             boxes.Select(box => (box.Top, box.Bottom)).Distinct());
 
+        // Side by side where a line holds several, and never over each other, so that no character is tinted twice.
+        var overlaps = boxes.SelectMany((box, i) => boxes.Skip(i + 1).Select(other => SKRect.Intersect(box, other)));
+        Assert.DoesNotContain(overlaps, overlap => overlap.Width > 0.5f && overlap.Height > 0.5f);
+
         // Over every selected character, and over none of the others. Where the direction changes, the carets on either
         // side of a character stand at the ends of two runs, with other characters between them, and do not bound it.
         for (var i = 0; i < text.Length; i++)
