@@ -7,6 +7,7 @@ using Zoravel.Engine.Text;
 using Zoravel.Game;
 using Zoravel.Game.Services.Language;
 using Zoravel.Game.Theme;
+using Zoravel.Game.World.Town;
 using Zoravel.Testing;
 using Zoravel.Testing.Fakes;
 
@@ -19,6 +20,8 @@ public sealed class RedrawTests
     [InlineData("late game")]
     [InlineData("raid")]
     [InlineData("reward box")]
+    [InlineData("skies")]
+    [InlineData("skies letterboxed")]
     public void Every_frame_drawn_in_part_is_the_frame_drawn_whole(string play)
     {
         var (differing, frames, inPart) = Play(play, StrokePart.None, untilOneDiffers: false);
@@ -112,7 +115,9 @@ public sealed class RedrawTests
         Assert.Equal([SKColors.Black, SKColors.Teal, SKColors.Black, SKColors.Teal], shown);
     }
 
-    /// <summary>Plays the late game, or a screen whose pictures turn while they move, drawing every frame in part and whole.</summary>
+    /// <summary>
+    /// Plays the late game, a screen whose pictures turn while they move, or the sky's changes, drawing every frame in part and whole.
+    /// </summary>
     private static (int Differing, int Frames, int InPart) Play(string play, StrokePart overlooked, bool untilOneDiffers)
     {
         var (save, width, height) = play switch
@@ -122,6 +127,8 @@ public sealed class RedrawTests
             // In the window in which its cards were seen to differ.
             "raid" => (Saves.AfterTutorial().WithBalance("128M").WithRaids(), 504, 896),
             "reward box" => (Saves.AfterTutorial().AtLevel(3).OnMission(2, 1, 2, 3), 540, 960),
+            "skies" => (Saves.AfterTutorial(), 540, 960),
+            "skies letterboxed" => (Saves.AfterTutorial(), 600, 1000),
             _ => throw new ArgumentOutOfRangeException(nameof(play)),
         };
         var driver = new Device(save).Launch().FinishLoading();
@@ -157,6 +164,16 @@ public sealed class RedrawTests
         {
             // The siren, the arrival, the five cards dealt askew, and one of them turned.
             driver.WaitFor("raid/letIn").Tap("raid/letIn").Wait(2.5).Tap("raid/card1").Wait(2);
+        }
+        else if (play.StartsWith("skies"))
+        {
+            // Each fades over the last, and then stays a while, with the snow falling on in winter.
+            var town = (TownView)driver.Find("town");
+            foreach (var picture in (string[])["town/sky-day", "town/sky-night", "town/sky-winter"])
+            {
+                town.Show(Repository.Data.Skies.Single(sky => sky.Picture == picture));
+                driver.Wait(4);
+            }
         }
         else
         {
