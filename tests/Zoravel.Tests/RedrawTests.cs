@@ -1,12 +1,13 @@
 using System.Runtime.InteropServices;
 using SkiaSharp;
+using Zoravel.Desktop.Windowing;
 using Zoravel.Engine.Controls;
 using Zoravel.Engine.Pictures;
 using Zoravel.Engine.Scene;
 using Zoravel.Engine.Text;
-using Zoravel.Game;
 using Zoravel.Game.Services.Language;
 using Zoravel.Game.Theme;
+using Zoravel.Game.World.Town;
 using Zoravel.Testing;
 using Zoravel.Testing.Fakes;
 
@@ -19,6 +20,8 @@ public sealed class RedrawTests
     [InlineData("late game")]
     [InlineData("raid")]
     [InlineData("reward box")]
+    [InlineData("skies")]
+    [InlineData("skies letterboxed")]
     public void Every_frame_drawn_in_part_is_the_frame_drawn_whole(string play)
     {
         var (differing, frames, inPart) = Play(play, StrokePart.None, untilOneDiffers: false);
@@ -60,13 +63,13 @@ public sealed class RedrawTests
         var size = new SKSize(540, 100);
         var stage = StageOf(size, bar.At(20, 20));
         var painter = new Painter { RedrawsChangesOnly = true, Overlooked = Enum.Parse<StrokePart>(overlooked) };
-        using var window = new Window(540, 100, size);
+        using var window = new Window(size);
         var found = 0;
         foreach (var value in (float[])[0.25f, 0.5f])
         {
             bar.Value = value;
             window.Draw(canvas => stage.Render(canvas, painter), kept: true);
-            using var reference = new Window(540, 100, size);
+            using var reference = new Window(size);
             reference.Draw(canvas => stage.Render(canvas, new Painter()), kept: false);
             if (!window.Pixels.SequenceEqual(reference.Pixels))
                 found++;
@@ -101,7 +104,7 @@ public sealed class RedrawTests
             .Holding(new Fill(SKColors.Teal).Sized(60, 60));
         var stage = StageOf(size, new Node { Clips = true, ClipsOut = SKRect.Create(20, 20, 30, 30) }.Sized(100, 100).Holding(inner));
         var painter = new Painter { RedrawsChangesOnly = true };
-        using var window = new Window(100, 100, size);
+        using var window = new Window(size);
         window.Draw(canvas => stage.Render(canvas, painter), kept: true);
         inner.ClipsOut = SKRect.Create(35, 35, 15, 15);
         window.Draw(canvas => stage.Render(canvas, painter), kept: true);
@@ -112,7 +115,9 @@ public sealed class RedrawTests
         Assert.Equal([SKColors.Black, SKColors.Teal, SKColors.Black, SKColors.Teal], shown);
     }
 
-    /// <summary>Plays the late game, or a screen whose pictures turn while they move, drawing every frame in part and whole.</summary>
+    /// <summary>
+    /// Plays the late game, a screen whose pictures turn while they move, or the sky's changes, drawing every frame in part and whole.
+    /// </summary>
     private static (int Differing, int Frames, int InPart) Play(string play, StrokePart overlooked, bool untilOneDiffers)
     {
         var (save, width, height) = play switch
@@ -122,6 +127,8 @@ public sealed class RedrawTests
             // In the window in which its cards were seen to differ.
             "raid" => (Saves.AfterTutorial().WithBalance("128M").WithRaids(), 504, 896),
             "reward box" => (Saves.AfterTutorial().AtLevel(3).OnMission(2, 1, 2, 3), 540, 960),
+            "skies" => (Saves.AfterTutorial(), 540, 960),
+            "skies letterboxed" => (Saves.AfterTutorial(), 600, 1000),
             _ => throw new ArgumentOutOfRangeException(nameof(play)),
         };
         var driver = new Device(save).Launch().FinishLoading();
@@ -157,6 +164,16 @@ public sealed class RedrawTests
         {
             // The siren, the arrival, the five cards dealt askew, and one of them turned.
             driver.WaitFor("raid/letIn").Tap("raid/letIn").Wait(2.5).Tap("raid/card1").Wait(2);
+        }
+        else if (play.StartsWith("skies"))
+        {
+            // Each fades over the last, and then stays a while, with the snow falling on in winter.
+            var town = (TownView)driver.Find("town");
+            foreach (var picture in (string[])["town/sky-day", "town/sky-night", "town/sky-winter"])
+            {
+                town.Show(Repository.Data.Skies.Single(sky => sky.Picture == picture));
+                driver.Wait(4);
+            }
         }
         else
         {
@@ -197,12 +214,12 @@ public sealed class RedrawTests
         var size = new SKSize(200, 200);
         var stage = StageOf(size, scene);
         var painter = new Painter { RedrawsChangesOnly = true, Overlooked = overlooked };
-        using var window = new Window(200, 200, size);
+        using var window = new Window(size);
         window.Draw(canvas => stage.Render(canvas, painter), kept: true);
         change();
         window.Draw(canvas => stage.Render(canvas, painter), kept: true);
         Assert.DoesNotContain(SKRectI.Create(200, 200), painter.Redrawn);
-        using var reference = new Window(200, 200, size);
+        using var reference = new Window(size);
         reference.Draw(canvas => stage.Render(canvas, new Painter()), kept: false);
         return !window.Pixels.SequenceEqual(reference.Pixels);
     }
@@ -271,39 +288,41 @@ public sealed class RedrawTests
     /// <summary>Pixels that last from frame to frame, with the picture letterboxed in them as in the game's window.</summary>
     private sealed class Window : IDisposable
     {
-
         private readonly SKSurface surface;
-        private readonly int width;
-        private readonly int height;
-        private readonly SKSize stage;
+        private readonly Letterbox box;
+        private readonly SKRectI picture;
         private SKPixmap? pixmap;
 
-        /// <summary>Black, as the game's window is around its picture.</summary>
-        public Window(int width, int height, SKSize? stage = null)
+        /// <summary>Black, as the game's window is around its picture, which lies just where that window puts it.</summary>
+        public Window(int width, int height)
+            : this(width, height, Letterbox.Fit(width, height), Letterbox.Picture) { }
+
+        /// <summary>Just as large as a small stage.</summary>
+        public Window(SKSize stage)
+            : this((int)stage.Width, (int)stage.Height, new Letterbox(SKPoint.Empty, 1), stage) { }
+
+        private Window(int width, int height, Letterbox box, SKSize stage)
         {
-            (this.width, this.height, this.stage) = (width, height, stage ?? GameApp.ScreenSize);
+            (Width, Height, this.box, picture) = (width, height, box, box.ToWindow(SKRect.Create(stage)));
             surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Bgra8888));
             surface.Canvas.Clear(SKColors.Black);
         }
 
-        public int Width => width;
+        public int Width { get; }
 
-        public int Height => height;
+        public int Height { get; }
 
         public ReadOnlySpan<uint> Pixels => MemoryMarshal.Cast<byte, uint>((pixmap ??= surface.PeekPixels()).GetPixelSpan());
 
         public void Draw(Action<SKCanvas> paint, bool kept)
         {
             var canvas = surface.Canvas;
-            var scale = Math.Min(width / stage.Width, height / stage.Height);
-            var picture = SKRectI.Create((width - (int)(stage.Width * scale)) / 2, (height - (int)(stage.Height * scale)) / 2,
-                (int)(stage.Width * scale), (int)(stage.Height * scale));
             if (!kept)
                 canvas.Clear(SKColors.Black);
             canvas.Save();
             canvas.ClipRect(picture);
-            canvas.Translate(picture.Left, picture.Top);
-            canvas.Scale(scale);
+            canvas.Translate(box.Origin);
+            canvas.Scale(box.Scale);
             paint(canvas);
             canvas.Restore();
         }

@@ -1,9 +1,10 @@
 using Zoravel.Engine.Text;
 using Zoravel.Game.Design;
+using Zoravel.Game.Theme;
 
 namespace Zoravel.Tests.Services;
 
-/// <summary>Plays with English and a few words each of German, Turkish and Arabic. French is broken, and the rest are missing.</summary>
+/// <summary>Plays with English and a few words each of German, Russian, Turkish and Arabic. French is broken, and the rest are missing.</summary>
 public sealed class LanguageTests : IDisposable
 {
     private readonly TemporaryFolder data = new();
@@ -16,9 +17,10 @@ public sealed class LanguageTests : IDisposable
         Directory.CreateDirectory(data["text"]);
         File.Copy(Path.Combine(Repository.DataPath, "text/English.json"), data["text/English.json"]);
         data.Write("text/German.json", """
-            {"Settings/on": "AN", "MainMenu/shop": "LADEN", "word": "Süße",
+            {"Settings/on": "AN", "MainMenu/shop": "LADEN", "Language/title": "SPRACHE", "word": "Süße",
             "ThreeTabProduct/product1": "Hausmarke", "Leaderboard/you": "DU"}
             """);
+        data.Write("text/Russian.json", """{"MainMenu/shop": "МАГАЗИН", "Language/title": "ЯЗЫК"}""");
         data.Write("text/Turkish.json", """{"word": "iyi ışık"}""");
         data.Write("text/Arabic.json", """{"word": "قهوة"}""");
         data.Write("text/French.json", """{"word": """);
@@ -27,15 +29,22 @@ public sealed class LanguageTests : IDisposable
 
     public void Dispose() => data.Dispose();
 
+    /// <summary>The panel's own title and the bar behind it, from the frame after each press.</summary>
     [Fact]
-    public void Closing_the_panel_changes_the_texts_already_on_screen_and_English_stands_in_for_a_missing_one()
+    public void A_choice_changes_the_texts_already_on_screen_at_once_and_English_stands_in_for_a_missing_one()
     {
-        Assert.Equal("SHOP", driver.Tap("language").Tap("German").Text("shopButton"));
+        driver.Tap("language");
 
-        driver.Tap("language/close");
+        Assert.Equal(("SPRACHE", "LADEN", "Lust auf Kaffee?"), Seen(driver.Tap("German")));
+        Assert.Equal(("ЯЗЫК", "МАГАЗИН", "Может, кофейку?"), Seen(driver.Tap("Russian")));
+
+        driver.Tap("German").Tap("language/close");
 
         Assert.Equal(("LADEN", "AN", "SHARE"), (driver.Text("shopButton"), driver.Text("sound"), driver.Text("share")));
         Assert.Null(driver.Game.Translate("Settings/share"));
+
+        static (string Title, string Bar, string Greeting) Seen(GameDriver driver) =>
+            (((Dialog)driver.Find("language")).Title.Text, driver.Text("shopButton"), driver.Text("greeting"));
     }
 
     [Fact]

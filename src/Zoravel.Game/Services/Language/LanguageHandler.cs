@@ -1,17 +1,15 @@
 namespace Zoravel.Game.Services.Language;
 
-/// <summary>The language panel. A choice takes effect on closing and lasts for this run; what is stored only marks a button.</summary>
+/// <summary>The language panel. A choice takes effect at once and lasts for this run; what is stored only marks a button.</summary>
 public sealed class LanguageHandler
 {
     private readonly GameManager game;
     private readonly LanguageView view;
     private readonly Panel panel;
-    private Language currentLanguage;
 
     public LanguageHandler(GameManager game)
     {
         this.game = game;
-        currentLanguage = game.Translator.Language;
         FirstTimeDeviceLanguageCheck = game.Store.Flag("FirstTimeDeviceLangaugeCheck");
         view = new LanguageView(Languages, game.Data.People, Select, OnClickCloseButton);
         panel = new Panel(game, view);
@@ -33,8 +31,7 @@ public sealed class LanguageHandler
     private void Select(int buttonNumber)
     {
         ButtonNumber.Value = buttonNumber;
-        if (game.Translator.Has(Languages[buttonNumber]))
-            currentLanguage = Languages[buttonNumber];
+        game.Translator.SwitchTo(Languages[buttonNumber]);
         UpdateButtons();
     }
 
@@ -42,12 +39,11 @@ public sealed class LanguageHandler
     {
         // After a restart the marked language is not the one in force, and the player must be able to pick it again.
         var marked = Languages.ElementAtOrDefault(ButtonNumber.Value);
-        view.Show(marked, canPressMarked: marked != game.Translator.Language || marked != currentLanguage, currentLanguage.Greeting);
+        view.Show(marked, canPressMarked: marked != game.Translator.Language, game.Translator.Language.Greeting);
     }
 
     private void OnClickCloseButton()
     {
-        game.Translator.SwitchTo(currentLanguage);
         game.ObjectiveManager.ProcessMission();
         panel.Close();
         if (game.SavedPlayerData.LaunchCounter.Value > 0)
