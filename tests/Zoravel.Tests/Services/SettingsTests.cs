@@ -108,6 +108,16 @@ public class SettingsTests
     }
 
     [Fact]
+    public void Two_quick_presses_of_the_back_key_close_only_the_panel_that_was_in_sight()
+    {
+        var driver = Open().Tap("language").Wait(0.5);
+
+        driver.Press(Key.Back).Wait(0.1).Press(Key.Back);
+
+        Assert.True(driver.Wait(0.5).Sees("settingsPanel"));
+    }
+
+    [Fact]
     public void The_back_key_does_nothing_before_the_tutorial_is_over()
     {
         var driver = Open();
