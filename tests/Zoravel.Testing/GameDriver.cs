@@ -62,15 +62,14 @@ public sealed class GameDriver(Device device, GamePlatform platform)
     public GameDriver FinishLoading() => WaitUntil(() => !Sees("loading"));
 
     /// <summary>Presses a control as a player would: scrolls to it if it is in a list, and fails if anything covers it.</summary>
-    public GameDriver Tap(string path)
+    public GameDriver Tap(string path) => TapAt(Reach(path));
+
+    /// <summary>Clicks a control twice in one place, as a person does out of habit, whatever the first click brings up.</summary>
+    /// <param name="apart">Seconds from the first press to the second.</param>
+    public GameDriver DoubleTap(string path, double apart = 0.12)
     {
-        var node = Find(path);
-        BringIntoView(node);
-        if (!Stage.CanReach(node))
-            Wait(0.5);
-        if (!Stage.CanReach(node))
-            throw new InvalidOperationException($"\"{path}\" is covered by \"{PathOf(Stage.NodeAt(Middle(node)))}\". {Describe()}");
-        return TapAt(Middle(node));
+        var point = Reach(path);
+        return TapAt(point).Wait(apart - FrameSeconds).TapAt(point);
     }
 
     public GameDriver TapAt(SKPoint point)
@@ -157,6 +156,18 @@ public sealed class GameDriver(Device device, GamePlatform platform)
     public static string PathOf(Node? node) => node is null ? "" : $"{PathOf(node.Parent)}/{node.Name}".Trim('/');
 
     public static SKPoint Middle(Node node) => new(node.StageBox.MidX, node.StageBox.MidY);
+
+    /// <summary>Where a player presses the control, once it is scrolled into view and nothing covers it.</summary>
+    private SKPoint Reach(string path)
+    {
+        var node = Find(path);
+        BringIntoView(node);
+        if (!Stage.CanReach(node))
+            Wait(0.5);
+        if (!Stage.CanReach(node))
+            throw new InvalidOperationException($"\"{path}\" is covered by \"{PathOf(Stage.NodeAt(Middle(node)))}\". {Describe()}");
+        return Middle(node);
+    }
 
     private void BringIntoView(Node node)
     {

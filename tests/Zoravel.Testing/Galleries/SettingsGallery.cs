@@ -27,5 +27,6 @@ public sealed class SettingsGallery : IGallery
         studio.Shoot("settings-cheats", driver.Tap("notificationAlert/no").Tap("cheatButton").Type("cheats/amount", "2.5B"));
         studio.Shoot("settings-cheats-refused", driver.Type("cheats/amount", "lots"));
         studio.Shoot("settings-cheats-inspector", driver.Tap("cheats/inspector"));
+        studio.Shoot("settings-cheats-wipe", driver.Tap("okay").Tap("cheats/wipe"));
     }
 }

@@ -43,7 +43,7 @@ public class SettingsTests
         Assert.False(driver.Sees(note));
 
         Assert.Equal((true, false), (driver.Wait(1).Sees(note), driver.Sees("settingsPanel/close")));
-        Assert.Equal((false, true), (driver.Press(Key.Back).Sees(note), driver.CanTap("settingsPanel/close")));
+        Assert.Equal((false, true), (driver.Wait(0.3).Press(Key.Back).Sees(note), driver.CanTap("settingsPanel/close")));
     }
 
     [Theory]
@@ -96,6 +96,25 @@ public class SettingsTests
         Assert.True(driver.Press(Key.Back).Wait(0.5).Sees("quit"));
         Assert.Equal((false, false), (driver.Press(Key.Back).Sees("quit"), driver.Device.System.QuitRequested));
         Assert.True(driver.Press(Key.Back).Tap("quit/yes").Device.System.QuitRequested);
+    }
+
+    [Fact]
+    public void A_double_click_on_language_opens_the_panel_and_chooses_nothing()
+    {
+        var driver = Open().DoubleTap("language");
+
+        Assert.Equal((true, false), (driver.Sees("language/close"), driver.Sees("Italian/tick")));
+        Assert.Equal("SHOP", driver.Tap("language/close").Tap("settingsPanel/close").Text("shopButton"));
+    }
+
+    [Fact]
+    public void Two_quick_presses_of_the_back_key_close_only_the_panel_that_was_in_sight()
+    {
+        var driver = Open().Tap("language").Wait(0.5);
+
+        driver.Press(Key.Back).Wait(0.1).Press(Key.Back);
+
+        Assert.True(driver.Wait(0.5).Sees("settingsPanel"));
     }
 
     [Fact]

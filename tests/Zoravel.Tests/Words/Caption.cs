@@ -36,7 +36,7 @@ internal sealed record Caption(Phrase Phrase, TextFormat Format, SKSize Box)
             Face = Local(onFace),
             Beside = [.. from picture in pictures
                 where picture.Parent == label.Parent || picture.Parent == standing.Parent
-                let seen = Ancestors(picture).Where(clip => clip.Clips).Aggregate(picture.StageBox, Clipped)
+                let seen = Ancestors(picture).Where(clip => clip.Clips).Aggregate(AtRest(picture), Clipped)
                 where seen.IntersectsWith(onFace) && !seen.Contains(centre)
                 select Local(seen)],
         };
@@ -50,6 +50,17 @@ internal sealed record Caption(Phrase Phrase, TextFormat Format, SKSize Box)
     public override int GetHashCode() => HashCode.Combine(Phrase, Format, Box, Face, Beside.Length);
 
     private static SKRect Clipped(SKRect box, Node clip) => SKRect.Intersect(box, clip.StageBox);
+
+    /// <summary>Where a picture that swells or pops in comes to rest, whenever the shot was taken: scaling keeps its pivot in place.</summary>
+    private static SKRect AtRest(Sprite picture)
+    {
+        var box = picture.StageBox;
+        if (picture.Scale is 0 or 1)
+            return box;
+        var (pivot, size) = (picture.Pivot, new SKSize(box.Width / picture.Scale, box.Height / picture.Scale));
+        return SKRect.Create(
+            box.Left + pivot.X * (box.Width - size.Width), box.Top + pivot.Y * (box.Height - size.Height), size.Width, size.Height);
+    }
 
     private static IEnumerable<Node> Ancestors(Node node)
     {

@@ -28,7 +28,7 @@ public sealed class CameraTests
     [Fact]
     public void AJumpToANewDecorationTakesTheWorldsInputUntilTheNextUpdate()
     {
-        var jumper = new Device(Saves.AfterTutorial().Reaching(2).Rated()).Play().WaitFor("levelUp");
+        var jumper = new Device(Saves.AfterTutorial().Reaching(2).Rated()).Play().WaitFor("levelUp").Wait(0.5);
         var (input, close) = (jumper.App.Input, GameDriver.Middle(jumper.Find("levelUp/close")));
 
         input.PointerDown(close);

@@ -8,12 +8,23 @@ internal sealed class CheatView : Dialog
     private readonly Label preview = new(TextStyle.Strong, lines: 2) { Name = "preview" };
     private readonly Label mission = new(TextStyle.Amount) { Name = "missionNumber", Width = 150 };
     private readonly Label networks = new(TextStyle.Caption.Right, lines: 2) { Name = "networks" };
+    private readonly Dialog wipeQuestion;
 
     public CheatView(Action typed, MoneyChange money, Action<int> step, Action jump, Action wipe, MobileAdHandler videos, Action close)
         : base("Cheats/title", close, Broad)
     {
         Name = "cheats";
         input.Changed += _ => typed();
+        wipeQuestion = new Dialog("Cheats/wipeTitle")
+        {
+            new Sprite("icons/warning", 200),
+            new Label("Cheats/wipeQuestion", TextStyle.Body, lines: 3),
+            new Row
+            {
+                new Button("Cheats/keep", ButtonStyle.Plain, () => Popup = null) { Name = "no", TakesBackKey = true },
+                new Button("Cheats/erase", ButtonStyle.Danger, wipe) { Name = "yes", IsSilent = true },
+            },
+        }.Named("wipeQuestion");
         this.Holding(
             Heading("icons/coin", "Cheats/money"),
             new Row { input, preview },
@@ -39,7 +50,8 @@ internal sealed class CheatView : Dialog
                 Press("inspector", ButtonStyle.Primary, videos.ShowAdInspector, silent: true),
             },
             Heading("icons/warning", "Cheats/save"),
-            Press("wipe", ButtonStyle.Danger, wipe, silent: true));
+            // It asks first: this panel stays open under what comes up over it, and a click meant for that may land here.
+            Press("wipe", ButtonStyle.Danger, () => Popup = wipeQuestion));
     }
 
     public delegate void MoneyChange(bool addition, bool forLevel);
