@@ -162,8 +162,8 @@ public sealed class GameDriver(Device device, GamePlatform platform)
     {
         var node = Find(path);
         BringIntoView(node);
-        if (!Stage.CanReach(node))
-            Wait(0.5);
+        for (var waited = 0.0; waited < 1 && !Stage.CanReach(node); waited += FrameSeconds)
+            Wait(FrameSeconds);
         if (!Stage.CanReach(node))
             throw new InvalidOperationException($"\"{path}\" is covered by \"{PathOf(Stage.NodeAt(Middle(node)))}\". {Describe()}");
         return Middle(node);

@@ -5,9 +5,6 @@ namespace Zoravel.Engine.Scene;
 /// <summary>Small behaviours that start afresh each time that their node comes into view.</summary>
 public static class Animations
 {
-    /// <summary>How long a pop-in takes unless it is told otherwise.</summary>
-    public const double PopSeconds = 0.22;
-
     extension<T>(T node) where T : Node
     {
         /// <summary>Swells and shrinks to call for attention.</summary>
@@ -22,7 +19,7 @@ public static class Animations
             return node;
         }
 
-        public T PoppingIn(float from = 0.85f, double seconds = PopSeconds)
+        public T PoppingIn(float from = 0.85f, double seconds = 0.22)
         {
             var scaling = node.AddTween(scale => node.Scale = scale);
             node.Shown += () => scaling.Run(from, 1, seconds, Ease.OutBack);

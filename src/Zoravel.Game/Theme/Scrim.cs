@@ -1,11 +1,17 @@
 namespace Zoravel.Game.Theme;
 
 /// <summary>
-/// Dims the whole screen and keeps presses from what lies behind. What lies on it takes none for as long as a pop-in
-/// takes, so that the second click of a double click lands on the scrim and not on what the first click brought up.
+/// Dims the whole screen and keeps presses from what lies behind. What lies on it takes none while it appears, so that
+/// the second click of a double click lands on the scrim and not on what the first click brought up.
 /// </summary>
 public class Scrim : Fill
 {
+    /// <summary>
+    /// People double-click out of habit, and desktops take up to half a second from the first press to the second for a
+    /// double click. A panel has popped in well before that, and waits out the rest.
+    /// </summary>
+    private const double AppearingSeconds = 0.5;
+
     public Scrim()
         : base(Palette.Shadow)
     {
@@ -15,7 +21,7 @@ public class Scrim : Fill
         Shown += () =>
         {
             ChildrenTakePointer = false;
-            appearing.Run(0, 1, Animations.PopSeconds, done: () => ChildrenTakePointer = true);
+            appearing.Run(0, 1, AppearingSeconds, done: () => ChildrenTakePointer = true);
         };
     }
 }

@@ -141,7 +141,7 @@ public sealed class OfflineIncomeTests
     {
         var driver = new Device(Saves.AfterTutorial().With("SkelmarPassiveIncome", "99").With("WatchedAdPassiveIncome", 1)).Play();
 
-        Assert.True(driver.Tap("savings").Wait(0.3).CanTap("savingsPanel/close"));
+        Assert.True(driver.Tap("savings").Wait(0.6).CanTap("savingsPanel/close"));
         Assert.Equal(99, driver.Tap("savingsPanel/collect").Game.CurrencyHandler.Currency);
     }
 

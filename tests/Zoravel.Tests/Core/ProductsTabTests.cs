@@ -96,5 +96,5 @@ public class ProductsTabTests
         Assert.True(driver.CanTap("shop/close"));
     }
 
-    private static GameDriver OpenShop(Save save) => new Device(save).Play().Tap("shopButton").Wait(0.3);
+    private static GameDriver OpenShop(Save save) => new Device(save).Play().Tap("shopButton").Wait(0.6);
 }

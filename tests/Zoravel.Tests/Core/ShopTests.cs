@@ -82,7 +82,7 @@ public sealed class ShopTests
     {
         var driver = new Device(Saves.AfterTutorial().AtLevel(20).OnMission(11).WithStaff(9)).Play();
 
-        driver.Tap("mission").Tap("objective3/locate").Wait(0.3);
+        driver.Tap("mission").Tap("objective3/locate").Wait(0.6);
 
         Assert.True(driver.Sees("staff/row9/marker") && driver.CanTap("staff/row9/buy"));
         Assert.True(driver.Tap("shop/close").Game.ScrollActive);

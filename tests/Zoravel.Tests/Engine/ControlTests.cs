@@ -130,7 +130,7 @@ public class ControlTests
         Assert.True(below.IsHovered);
 
         panel.Open();
-        driver.Wait(0.5);
+        driver.Wait(0.6);
         Assert.Equal((false, buttonOnPanel), (below.IsHovered, above.IsHovered));
 
         if (panelTakenAway)

@@ -43,7 +43,7 @@ public class SettingsTests
         Assert.False(driver.Sees(note));
 
         Assert.Equal((true, false), (driver.Wait(1).Sees(note), driver.Sees("settingsPanel/close")));
-        Assert.Equal((false, true), (driver.Wait(0.3).Press(Key.Back).Sees(note), driver.CanTap("settingsPanel/close")));
+        Assert.Equal((false, true), (driver.Wait(0.5).Press(Key.Back).Sees(note), driver.CanTap("settingsPanel/close")));
     }
 
     [Theory]
@@ -98,10 +98,13 @@ public class SettingsTests
         Assert.True(driver.Press(Key.Back).Tap("quit/yes").Device.System.QuitRequested);
     }
 
-    [Fact]
-    public void A_double_click_on_language_opens_the_panel_and_chooses_nothing()
+    [Theory]
+    [InlineData(0.05)]
+    [InlineData(0.12)]
+    [InlineData(0.4)]
+    public void A_double_click_on_language_opens_the_panel_and_chooses_nothing(double apart)
     {
-        var driver = Open().DoubleTap("language");
+        var driver = Open().DoubleTap("language", apart);
 
         Assert.Equal((true, false), (driver.Sees("language/close"), driver.Sees("Italian/tick")));
         Assert.Equal("SHOP", driver.Tap("language/close").Tap("settingsPanel/close").Text("shopButton"));
