@@ -14,8 +14,10 @@ start_window_manager() {
   return 1
 }
 
+# Returns once the manager has gone, so that a window opened next has none.
 stop_window_manager() {
-  [[ -z ${window_manager:-} ]] || kill "$window_manager" 2>/dev/null || true
+  [[ -z ${window_manager:-} ]] || { kill "$window_manager" 2>/dev/null && wait "$window_manager"; } || true
+  window_manager=
 }
 
 # wait_for_window SECONDS
@@ -36,11 +38,18 @@ wait_for_window() {
   return 1
 }
 
-# At a point of the 1080 x 1920 picture, pressed and released together, as auto-clickers and remote desktops send a click.
-click() {
+# move_to X Y
+# To a point of the 1080 x 1920 picture.
+move_to() {
   local WIDTH HEIGHT
   eval "$(xdotool getwindowgeometry --shell "$window" | grep -E '^(WIDTH|HEIGHT)=')"
-  xdotool mousemove --window "$window" $(($1 * WIDTH / 1080)) $(($2 * HEIGHT / 1920)) click 1 sleep 0.15
+  xdotool mousemove --window "$window" $(($1 * WIDTH / 1080)) $(($2 * HEIGHT / 1920))
+}
+
+# At a point of the 1080 x 1920 picture, pressed and released together, as auto-clickers and remote desktops send a click.
+click() {
+  move_to "$1" "$2"
+  xdotool click 1 sleep 0.15
 }
 
 # wait_for_box SECONDS

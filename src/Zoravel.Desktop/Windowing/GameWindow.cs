@@ -13,6 +13,7 @@ internal sealed unsafe class GameWindow : IDisposable
 
     private readonly SDL_Window* window;
     private readonly IScreen screen;
+    private readonly X11ClickHook? clickHook;
 
     // Drawn on a worker, because the first frame need not wait for it.
     private Task<SKBitmap>? icon;
@@ -25,25 +26,8 @@ internal sealed unsafe class GameWindow : IDisposable
     {
         icon = Task.Run(() => WindowIcon.Render(iconPath));
         StartVideo(version);
-        if (OpenGlScreen.IsWorthTrying)
-        {
-            OpenGlScreen.RequestFormat();
-            window = Create(SDL_WindowFlags.SDL_WINDOW_OPENGL);
-            if (window is not null && OpenGlScreen.Create(window) is { } accelerated)
-            {
-                screen = accelerated;
-                return;
-            }
-
-            SDL_DestroyWindow(window);
-        }
-
-        // Otherwise SDL shows the pixels through the very OpenGL that was just turned down. Wayland and macOS have no other way.
-        if (SDL_GetCurrentVideoDriver() is "x11" or "windows")
-            SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0"u8);
-
-        window = Create(0);
-        screen = window is not null ? new SoftwareScreen(window) : throw NoDisplay(SDL_GetError());
+        screen = Open(out window);
+        clickHook = X11ClickHook.Install(window);
     }
 
     public string Renderer => screen.Name;
@@ -134,6 +118,7 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public void Dispose()
     {
+        clickHook?.Dispose();
         screen.Dispose();
         SDL_DestroyWindow(window);
         SDL_Quit();
@@ -161,6 +146,26 @@ internal sealed unsafe class GameWindow : IDisposable
         // With no display SDL settles for a driver that shows nothing, and the game would run unseen for ever.
         if (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
             throw NoDisplay("no X11 or Wayland server answers");
+    }
+
+    private static IScreen Open(out SDL_Window* window)
+    {
+        if (OpenGlScreen.IsWorthTrying)
+        {
+            OpenGlScreen.RequestFormat();
+            window = Create(SDL_WindowFlags.SDL_WINDOW_OPENGL);
+            if (window is not null && OpenGlScreen.Create(window) is { } accelerated)
+                return accelerated;
+
+            SDL_DestroyWindow(window);
+        }
+
+        // Otherwise SDL shows the pixels through the very OpenGL that was just turned down. Wayland and macOS have no other way.
+        if (SDL_GetCurrentVideoDriver() is "x11" or "windows")
+            SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0"u8);
+
+        window = Create(0);
+        return window is not null ? new SoftwareScreen(window) : throw NoDisplay(SDL_GetError());
     }
 
     private static SDL_Window* Create(SDL_WindowFlags extraFlags)

@@ -19,30 +19,23 @@ public sealed class PointerEventsTests
     /// </summary>
     public static TheoryData<string, string, int, int, int> Sequences => new()
     {
-        { "a quick click, echoed", "down 0 270 625; up 0.16 270 625; down 3.5 270 625; up 3.6 270 625", 1, 1, 1 },
-        { "an echo with every core busy", "down 0 270 625; up 0.2 270 625; down 6.9 270 625; up 7 270 625", 1, 1, 1 },
-        {
-            "two quick clicks 50 ms apart, each echoed",
-            "down 0 270 625; up 0.1 270 625; down 0.5 270 625; up 0.6 270 625; "
-            + "down 50 270 625; up 50.1 270 625; down 52.5 270 625; up 52.6 270 625",
-            2, 2, 2
-        },
         { "a person's double click", "down 0 270 625; up 70 270 625; down 160 270 625; up 230 270 625", 2, 2, 2 },
         { "a held click", "down 0 270 625; up 40 270 625", 1, 1, 1 },
+        { "two quick clicks at the same place, 2 ms apart", "down 0 270 625; up 0.1 270 625; down 2 270 625; up 2.1 270 625", 2, 2, 2 },
         { "two quick clicks at two places", "down 0 270 625; up 0.1 270 625; down 2 300 625; up 2.1 300 625", 2, 2, 2 },
+        { "forty clicks at 125 a second", Burst(40), 40, 40, 40 },
         {
             "a press, a drag off the button and a release",
             "down 0 270 625; move 20 400 700; move 40 700 900; up 60 700 900", 1, 1, 0
         },
         { "a press on the town, released above the window", "down 0 800 625; move 30 800 -40; up 50 800 -40", 1, 1, 0 },
         { "a touch tap", "down 0 270 625 touch; up 45 270 625 touch", 1, 1, 1 },
-        { "forty clicks at twenty a second, half of them echoed", Burst(40), 40, 40, 40 },
-        { "a click in the margin beside the picture", "down 0 -20 625; up 0.1 -20 625; down 2 -20 625; up 2.1 -20 625", 0, 0, 0 },
+        { "a click in the margin beside the picture", "down 0 -20 625; up 0.1 -20 625", 0, 0, 0 },
     };
 
     [Theory]
     [MemberData(nameof(Sequences))]
-    public void Each_click_acts_once_whatever_sends_it(string _, string sequence, int presses, int releases, int clicks)
+    public void Each_click_acts_once_wherever_it_lands(string _, string sequence, int presses, int releases, int clicks)
     {
         var (stage, button) = StageWithButton();
         var input = stage.Input;
@@ -63,13 +56,9 @@ public sealed class PointerEventsTests
             Assert.False(button.IsHovered);
     }
 
-    /// <summary>An auto-clicker's: press and release together, 20 a second, and every other one echoed.</summary>
-    private static string Burst(int clicks) => string.Join("; ", Enumerable.Range(0, clicks).Select(i =>
-    {
-        var at = i * 50.0;
-        var click = $"down {at} 270 625; up {at + 0.2} 270 625";
-        return i % 2 == 0 ? $"{click}; down {at + 2.5} 270 625; up {at + 2.6} 270 625" : click;
-    }));
+    /// <summary>An auto-clicker's: press and release together.</summary>
+    private static string Burst(int clicks) =>
+        string.Join("; ", Enumerable.Range(0, clicks).Select(i => $"down {i * 8} 270 625; up {i * 8 + 0.2} 270 625"));
 
     private static (Stage, Pressable) StageWithButton()
     {
