@@ -12,16 +12,21 @@ public class Scrim : Fill
     /// </summary>
     private const double AppearingSeconds = 0.5;
 
+    private readonly Tween appearing;
+
     public Scrim()
         : base(Palette.Shadow)
     {
         (Width, Height) = (Screen.Width, Screen.Height);
         TakesPointer = true;
-        var appearing = AddTween(_ => { });
-        Shown += () =>
-        {
-            ChildrenTakePointer = false;
-            appearing.Run(0, 1, AppearingSeconds, done: () => ChildrenTakePointer = true);
-        };
+        appearing = AddTween(_ => { });
+        Shown += Appear;
+    }
+
+    /// <summary>Takes no press for a while, as on coming into view; for what changes in place under the pointer too.</summary>
+    public void Appear()
+    {
+        ChildrenTakePointer = false;
+        appearing.Run(0, 1, AppearingSeconds, done: () => ChildrenTakePointer = true);
     }
 }
