@@ -64,17 +64,21 @@ public sealed class GameDriver(Device device, GamePlatform platform)
     /// <summary>Presses a control as a player would: scrolls to it if it is in a list, and fails if anything covers it.</summary>
     public GameDriver Tap(string path) => TapAt(Reach(path));
 
-    /// <summary>Clicks a control twice in one place, as a person does out of habit, whatever the first click brings up.</summary>
+    /// <summary>
+    /// Clicks a control twice in one place, as a person does out of habit, whatever the first click brings up. The desktop
+    /// counts the second as the second click of a double click.
+    /// </summary>
     /// <param name="apart">Seconds from the first press to the second.</param>
     public GameDriver DoubleTap(string path, double apart = 0.12)
     {
         var point = Reach(path);
-        return TapAt(point).Wait(apart - FrameSeconds).TapAt(point);
+        return TapAt(point).Wait(apart - FrameSeconds).TapAt(point, clicks: 2);
     }
 
-    public GameDriver TapAt(SKPoint point)
+    /// <param name="clicks">Which click this is of a run that the desktop counts as one multiple click.</param>
+    public GameDriver TapAt(SKPoint point, int clicks = 1)
     {
-        App.Input.PointerDown(point);
+        App.Input.PointerDown(point, clicks);
         App.Input.PointerUp(point);
         return Wait(FrameSeconds);
     }
@@ -162,8 +166,8 @@ public sealed class GameDriver(Device device, GamePlatform platform)
     {
         var node = Find(path);
         BringIntoView(node);
-        for (var waited = 0.0; waited < 1 && !Stage.CanReach(node); waited += FrameSeconds)
-            Wait(FrameSeconds);
+        if (!Stage.CanReach(node))
+            Wait(0.5);
         if (!Stage.CanReach(node))
             throw new InvalidOperationException($"\"{path}\" is covered by \"{PathOf(Stage.NodeAt(Middle(node)))}\". {Describe()}");
         return Middle(node);

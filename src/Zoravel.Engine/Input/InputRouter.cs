@@ -18,6 +18,12 @@ public sealed class InputRouter(Stage stage, IClipboard clipboard)
     private bool isOver;
     private bool screenChanged;
 
+    /// <summary>What the first click of the latest run of clicks landed on; null for what no control covers, as the town.</summary>
+    private Node? runStart;
+
+    /// <summary>A press that the double-click rule keeps from acting, until its release.</summary>
+    private bool ignoring;
+
     /// <summary>Every press, with whether it landed on a control.</summary>
     public event Action<SKPoint, bool>? Pressed;
 
@@ -45,10 +51,28 @@ public sealed class InputRouter(Stage stage, IClipboard clipboard)
     /// <summary>Where an input method should show its candidates; null while no field has the caret.</summary>
     public SKRect? TextInputArea => focused?.StageBox;
 
-    public void PointerDown(SKPoint point)
+    /// <param name="clicks">
+    /// Which click this is of a run that the desktop counts as one multiple click, by its own double-click time and
+    /// distance: 1 for the first. A later click of the run acts only where the first one did, so that the second click of
+    /// a habitual double click does nothing on what the first brought up, and an auto-clicker stays out of a panel that
+    /// pops up under it for as long as its run lasts. The town counts as one place, so every click there earns.
+    /// </param>
+    public void PointerDown(SKPoint point, int clicks = 1)
     {
-        if (IsHeld)
+        // A press that comes while one is held means that the release of that one never reached the window.
+        if (IsHeld || ignoring)
+            PointerLost();
+
+        var target = stage.NodeAt(point);
+        if (clicks <= 1)
+            runStart = target;
+        else if (target != runStart)
+        {
+            // Leaves the focus, the caret and the hover as they were.
+            (ignoring, Position) = (true, point);
             return;
+        }
+
         PointerMove(point);
         (IsHeld, pressPoint, dragging) = (true, point, false);
         pressed = stage.NodeAt(point);
@@ -68,6 +92,8 @@ public sealed class InputRouter(Stage stage, IClipboard clipboard)
     {
         var travelled = point.Y - Position.Y;
         (Position, isOver) = (point, true);
+        if (ignoring)
+            return;
         if (!IsHeld)
             Hover(stage.NodeAt(point) as Pressable);
         else if (pressed is TextField { IsShown: true } field)
@@ -80,6 +106,11 @@ public sealed class InputRouter(Stage stage, IClipboard clipboard)
 
     public void PointerUp(SKPoint point)
     {
+        if (ignoring)
+        {
+            (ignoring, Position) = (false, point);
+            return;
+        }
         if (!IsHeld)
             return;
         PointerMove(point);
@@ -94,6 +125,16 @@ public sealed class InputRouter(Stage stage, IClipboard clipboard)
     {
         isOver = false;
         Hover(null);
+        PointerLost();
+    }
+
+    /// <summary>
+    /// The release of a held press will not reach the window, as when it was minimised, hidden or left without the focus
+    /// while the button was down: the press ends there, without a click.
+    /// </summary>
+    public void PointerLost()
+    {
+        ignoring = false;
         if (IsHeld)
             Release();
     }

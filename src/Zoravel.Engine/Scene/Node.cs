@@ -75,19 +75,6 @@ public class Node : IEnumerable<Node>
     /// <summary>Whether a press on this box ends here and does not reach what lies behind.</summary>
     public bool TakesPointer { get; set; }
 
-    /// <summary>Whether presses reach what is in this node; while they do not, one on it ends here if this node takes it.</summary>
-    public bool ChildrenTakePointer
-    {
-        get;
-        set
-        {
-            if (field == value)
-                return;
-            field = value;
-            Parent?.TellPointer(this);
-        }
-    } = true;
-
     /// <summary>Siblings are drawn by rising depth, and in the order they were added where it is equal.</summary>
     public float Depth
     {
@@ -270,7 +257,7 @@ public class Node : IEnumerable<Node>
         var local = IsTransformed ? Matrix.Invert().MapPoint(point) : new SKPoint(point.X - X, point.Y - Y);
         if ((Clips || IsBounded) && !Box.Contains(local))
             return null;
-        for (var i = children.Count - 1; ChildrenTakePointer && i >= 0; i--)
+        for (var i = children.Count - 1; i >= 0; i--)
         {
             if (children[i].HitTest(local) is { } hit)
                 return hit;

@@ -111,13 +111,13 @@ public class SettingsTests
     }
 
     [Fact]
-    public void Two_quick_presses_of_the_back_key_close_only_the_panel_that_was_in_sight()
+    public void Two_quick_presses_of_the_back_key_close_two_panels()
     {
         var driver = Open().Tap("language").Wait(0.5);
 
-        driver.Press(Key.Back).Wait(0.1).Press(Key.Back);
+        driver.Press(Key.Back).Press(Key.Back);
 
-        Assert.True(driver.Wait(0.5).Sees("settingsPanel"));
+        Assert.Equal((false, false, 0), (driver.Sees("language/close"), driver.Sees("settingsPanel"), driver.Game.UI.ActivePanelCount));
     }
 
     [Fact]

@@ -58,9 +58,6 @@ internal sealed class EventView : Node
     {
         outcome.Show(data, choice, doubled);
         (choices.Visible, result.Visible, adButton.Visible) = (false, true, data.Option(choice).WatchAd && !doubled);
-
-        // Beside the video button, the claim lies where the second choice was.
-        body.Appear();
     }
 
     private static Sprite Swinging(Sprite sprite)
