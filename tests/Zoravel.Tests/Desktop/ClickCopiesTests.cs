@@ -18,7 +18,9 @@ public sealed partial class ClickCopiesTests
     /// XInput's button events in the order that X hands them to the hook, each a device, "+" for a press or "-" for a
     /// release, and the server's time in milliseconds. "s" is the device that was pressed (a slave), "m" the master pointer's
     /// copy, "x" an event of another extension with the master's fields. "u": the window lacks the keyboard focus; "e":
-    /// emulated from a touch. "!" marks each event that SDL must not have.
+    /// emulated from a touch. "!" marks each event that SDL must not have. An event is of button 1 unless "b" and a number
+    /// follow its time. "map=3.2.1" maps the buttons anew from there on, as for a left hand, and "lost=1" stands where the
+    /// window loses the grab of the buttons held, and lists them.
     /// </summary>
     public static TheoryData<string, string> Sequences => new()
     {
@@ -32,7 +34,16 @@ public sealed partial class ClickCopiesTests
         { "clicks without the keyboard focus or a window manager", "s+100u m+100u s-100u m-100u s+300u m+300u s-380u m-380u" },
         { "a touch, which SDL follows by itself", "s+100e m+100e s-160e m-160e s+300 s-300 !m+300 !m-300" },
         { "another extension's events of the same numbers", "s+100 s-100 x+100 x-100 !m+100 !m-100" },
+        { "quick clicks with the buttons swapped, whose copies carry the mapped button", LeftHanded },
+        { "the buttons swapped while the game runs, and back", $"s+100 s-100 !m+100 !m-100 {LeftHanded} map=1.2.3 s+900 s-900 !m+900 !m-900" },
+        {
+            "a press whose release went elsewhere as the window was minimised, and the clicks after it",
+            "s+100 !m+100 lost=1 s+900 s-900 !m+900 !m-900 s+1300 !m+1300 s-1380 !m-1380"
+        },
+        { "a grab lost with no button held", "s+100 s-100 !m+100 !m-100 lost= s+900 s-900 !m+900 !m-900" },
     };
+
+    private const string LeftHanded = "map=3.2.1 s+300b3 s-300b3 !m+300 !m-300 s+500b3 !m+500 s-580b3 !m-580";
 
     [Theory]
     [MemberData(nameof(Sequences))]
@@ -60,6 +71,16 @@ public sealed partial class ClickCopiesTests
 
     private static bool Passes(ClickCopies copies, string step)
     {
+        if (step.StartsWith("map=", StringComparison.Ordinal))
+        {
+            copies.SetPointerMap([.. step[4..].Split('.').Select(byte.Parse)]);
+            return true;
+        }
+
+        // Passes only if it lost just the buttons that it lists.
+        if (step.StartsWith("lost=", StringComparison.Ordinal))
+            return step[5..] == string.Join('.', copies.LoseHeldButtons());
+
         var parts = Step().Match(step).Groups;
         var flags = parts["flags"].Value;
         var source = flags.Contains('e', StringComparison.Ordinal) ? TouchScreen : Mouse;
@@ -72,7 +93,7 @@ public sealed partial class ClickCopiesTests
             Time = nuint.Parse(parts["time"].Value, CultureInfo.InvariantCulture),
             DeviceId = parts["device"].Value == "s" ? source : MasterPointer,
             SourceId = source,
-            Detail = 1,
+            Detail = parts["button"].Success ? int.Parse(parts["button"].Value, CultureInfo.InvariantCulture) : 1,
             Flags = flags.Contains('e', StringComparison.Ordinal) ? 1 << 16 : 0,
         };
         var data = Marshal.AllocHGlobal(Marshal.SizeOf<XIDeviceEvent>());
@@ -92,7 +113,7 @@ public sealed partial class ClickCopiesTests
         }
     }
 
-    [GeneratedRegex(@"^(?<device>[smx])(?<kind>[+-])(?<time>\d+)(?<flags>[ue]*)$")]
+    [GeneratedRegex(@"^(?<device>[smx])(?<kind>[+-])(?<time>\d+)(b(?<button>\d+))?(?<flags>[ue]*)$")]
     private static partial Regex Step();
 
     // As Xlib.h and XInput2.h declare them.

@@ -15,7 +15,9 @@ public sealed class PointerEventsTests
 {
     /// <summary>
     /// Sequences as SDL delivered them: "down", "up" or "move", the time in milliseconds, the place in picture units, and
-    /// "touch" for a finger. The left half of the picture is a button; the right half is the town, which takes no clicks.
+    /// "touch" for a finger or "x" and the click's number in a run that the desktop counts as one multiple click; or the
+    /// window "minimised", "hidden" or "unfocused" at a time. The left half of the picture is a button; the right half is
+    /// the town, which takes no clicks.
     /// </summary>
     public static TheoryData<string, string, int, int, int> Sequences => new()
     {
@@ -31,6 +33,12 @@ public sealed class PointerEventsTests
         { "a press on the town, released above the window", "down 0 800 625; move 30 800 -40; up 50 800 -40", 1, 1, 0 },
         { "a touch tap", "down 0 270 625 touch; up 45 270 625 touch", 1, 1, 1 },
         { "a click in the margin beside the picture", "down 0 -20 625; up 0.1 -20 625", 0, 0, 0 },
+        { "a double click on the button, as the desktop counts it", "down 0 270 625; up 70 270 625; down 160 270 625 x2; up 230 270 625", 2, 2, 2 },
+        { "a double click whose second click lands beside the button", "down 0 270 625; up 70 270 625; down 160 800 625 x2; up 230 800 625", 1, 1, 1 },
+        { "a press held as the window is minimised", "down 0 270 625; minimised 300", 1, 1, 0 },
+        { "a press held as the window is hidden", "down 0 270 625; hidden 300", 1, 1, 0 },
+        { "a press held as another window takes the focus", "down 0 270 625; unfocused 300", 1, 1, 0 },
+        { "a press whose release never came, and the click after it", "down 0 270 625; down 900 270 625; up 950 270 625", 2, 2, 1 },
     };
 
     [Theory]
@@ -46,7 +54,12 @@ public sealed class PointerEventsTests
         var pointer = new PointerEvents((x, y) => new SKPoint(x, y));
 
         foreach (var e in Parse(sequence))
-            Assert.True(pointer.Handle(e, input));
+        {
+            // The loop handles the window's own events too.
+            var isWindowEvent = e.Type is SDL_EVENT_WINDOW_MINIMIZED or SDL_EVENT_WINDOW_HIDDEN or SDL_EVENT_WINDOW_FOCUS_LOST;
+            Assert.Equal(!isWindowEvent, pointer.Handle(e, input));
+            Assert.False(isWindowEvent && input.IsHeld);
+        }
 
         Assert.Equal((presses, releases, clicks), counted);
         Assert.False(input.IsHeld);
@@ -54,6 +67,31 @@ public sealed class PointerEventsTests
         // A lifted finger hovers over nothing.
         if (sequence.EndsWith("touch", StringComparison.Ordinal))
             Assert.False(button.IsHovered);
+    }
+
+    [Theory]
+    [InlineData("minimised")]
+    [InlineData("hidden")]
+    [InlineData("unfocused")]
+    public void A_hold_let_go_out_of_the_windows_sight_stops_earning_and_the_next_click_acts(string lost)
+    {
+        var driver = new Device(Saves.AfterTutorial()).Play();
+        var pointer = new PointerEvents((x, y) => new SKPoint(x, y));
+        var (x, y) = (GameDriver.WorldPoint.X, GameDriver.WorldPoint.Y);
+        void Play(string sequence)
+        {
+            foreach (var e in Parse(sequence))
+                pointer.Handle(e, driver.App.Input);
+        }
+
+        Play($"down 0 {x} {y}");
+        var held = driver.Wait(0.6).Game.CurrencyHandler.Currency;
+        Play($"{lost} 600");
+        Assert.True(held > 1);
+        Assert.Equal(held, driver.Wait(2).Game.CurrencyHandler.Currency);
+
+        Play($"down 3000 {x} {y}; up 3050 {x} {y}");
+        Assert.Equal(held + 1, driver.Wait(2).Game.CurrencyHandler.Currency);
     }
 
     /// <summary>An auto-clicker's: press and release together.</summary>
@@ -78,8 +116,21 @@ public sealed class PointerEventsTests
         {
             var words = step.Split(' ');
             var at = (ulong)(double.Parse(words[1], CultureInfo.InvariantCulture) * 1_000_000) + 1_000_000_000;
+            if (words[0] is "minimised" or "hidden" or "unfocused")
+            {
+                var type = words[0] switch
+                {
+                    "minimised" => SDL_EVENT_WINDOW_MINIMIZED,
+                    "hidden" => SDL_EVENT_WINDOW_HIDDEN,
+                    _ => SDL_EVENT_WINDOW_FOCUS_LOST,
+                };
+                yield return new SDL_Event { window = new SDL_WindowEvent { type = type, timestamp = at } };
+                continue;
+            }
+
             var (x, y) = (float.Parse(words[2], CultureInfo.InvariantCulture), float.Parse(words[3], CultureInfo.InvariantCulture));
-            var mouse = words.Length > 4 ? SDL3.SDL_TOUCH_MOUSEID : (SDL_MouseID)0;
+            var mouse = words.Length > 4 && words[4] == "touch" ? SDL3.SDL_TOUCH_MOUSEID : (SDL_MouseID)0;
+            var clicks = words.Length > 4 && words[4].StartsWith('x') ? byte.Parse(words[4][1..], CultureInfo.InvariantCulture) : (byte)1;
             yield return words[0] switch
             {
                 "move" => new SDL_Event
@@ -95,7 +146,7 @@ public sealed class PointerEventsTests
                         which = mouse,
                         button = (byte)SDLButton.SDL_BUTTON_LEFT,
                         down = kind == "down",
-                        clicks = 1,
+                        clicks = clicks,
                         x = x,
                         y = y,
                     },
