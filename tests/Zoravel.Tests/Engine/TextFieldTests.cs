@@ -150,7 +150,7 @@ public class TextFieldTests
     public void The_longest_address_stays_legible_and_inside_the_sign_in_field(string piece, bool hyphenated)
     {
         // A phone's screen shows the letters of an address this size well enough to check it, and not much smaller.
-        const float Legible = 10;
+        const float Legible = 20;
 
         var driver = new Device(Saves.AfterTutorial()).Play().Tap("main/settings").Tap("account/signIn")
             .Type("signInDialog/email", "ana@" + string.Concat(Enumerable.Repeat(piece, 20))).Press(Key.SelectAll);
