@@ -26,7 +26,7 @@ public class TextField : Layout
         this.skin = skin;
         this.accent = accent;
         TakesPointer = true;
-        label = new Label(format with { MinSize = format.Size / 4 });
+        label = new Label(format with { MinSize = format.Size / 2 });
         hint = new Label(format) { Alpha = 0.35f };
         this.Holding(hint, label);
     }

@@ -19,8 +19,12 @@ internal static partial class LineBreaks
     public static string TieAmounts(string text) => GapInAmount().Replace(text, "\u00A0");
 
     /// <summary>Whether a word in an alphabet was wider than the box.</summary>
+    /// <remarks>
+    /// A line may end after a hyphen or a slash, as Unicode lets it, but one that begins with either was cut where the room
+    /// ran out, as much as a word cut between two letters.
+    /// </remarks>
     public static bool SplitsWord(this TextBlock block) => block.Lines.Any(line => Neighbours(block, line) is var (last, first)
-        && IsInWord(last) && IsInWord(first) && Math.Max(last, first) < FirstIdeograph);
+        && IsInWord(last) && Math.Max(last, first) < FirstIdeograph);
 
     /// <summary>Whether a Korean word or a short Japanese or Chinese caption is split, which is legible but a last resort.</summary>
     public static bool SplitsEastAsianWord(this TextBlock block) => block.Lines.Any(line => BeginsInsideKoreanWord(block, line)

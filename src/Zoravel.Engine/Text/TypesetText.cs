@@ -185,8 +185,10 @@ internal sealed class TypesetText : Drawing, IDisposable
             letters[gap] = '\n';
             Set(letters, size);
         }
+
+        // Once a text is too small to fit, a word cut where it must be reads better than letters shrunk to a smudge.
         return block.LineCount * size * TextFormat.LineSpacing <= box.Height + 0.5f
-            && !block.SplitsWord() && (size <= format.MinSize || !block.SplitsEastAsianWord());
+            && (size < format.MinSize || !block.SplitsWord()) && (size <= format.MinSize || !block.SplitsEastAsianWord());
     }
 
     private void Set(ReadOnlySpan<char> letters, float size)

@@ -133,9 +133,50 @@ public class TextFieldTests
     }
 
     /// <summary>
+    /// A word too wide for its line is cut where the room runs out, which may be just before a hyphen. Unicode breaks after
+    /// one, and so must these.
+    /// </summary>
+    [Theory]
+    [InlineData("morningharbourbeans@coffee-company-example.co.uk", "morningharbourbeans@coffee-\ncompany-example.co.uk")]
+    [InlineData("theoldquaysideroastery@mail.roastery-and-bakery.example", "theoldquaysideroastery@mail.roastery-\nand-bakery.example")]
+    [InlineData("ana.lucia.ferreiraandcompany@harbour-roasters.example.com", "ana.lucia.ferreiraandcompany@harbour-\nroasters.example.com")]
+    public void An_address_wraps_after_a_hyphen_and_not_before_it(string text, string broken) =>
+        Assert.Equal(broken, Lines(Holding(text).Label));
+
+    /// <summary>Typed over and over, beyond what the sign-in field takes.</summary>
+    [Theory]
+    [InlineData("harbour-roasters.", true)]
+    [InlineData("harbour.roasters.", false)]
+    public void The_longest_address_stays_legible_and_inside_the_sign_in_field(string piece, bool hyphenated)
+    {
+        // A phone's screen shows the letters of an address this size well enough to check it, and not much smaller.
+        const float Legible = 20;
+
+        var driver = new Device(Saves.AfterTutorial()).Play().Tap("main/settings").Tap("account/signIn")
+            .Type("signInDialog/email", "ana@" + string.Concat(Enumerable.Repeat(piece, 20))).Press(Key.SelectAll);
+        var field = (TextField)driver.Find("signInDialog/email");
+        var label = field.Children.OfType<Label>().Last();
+        Assert.Equal(field.MaxLength, field.Text.Length);
+
+        var lines = Lines(label).Split('\n');
+        Assert.All(lines[..^1], line => Assert.Equal(hyphenated, line.EndsWith('-')));
+        Assert.InRange(label.FittedSize, Legible, TextStyle.Heading.Size);
+        var inside = SKRect.Inflate(SKRect.Create(label.X, 0, label.Width, field.Height), 0.5f, 0.5f);
+        Assert.Equal(lines.Length, field.SelectionBoxes.Count);
+        Assert.All(field.SelectionBoxes, box => Assert.True(inside.Contains(box), $"{box} lies outside {inside}"));
+    }
+
+    /// <summary>
     /// A field as wide as the sign-in dialog's, with a text on two lines, and where the caret stands before each character.
     /// </summary>
     private static (Stage Stage, TextField Field, Label Label, SKRect[] Carets) Wrapped(string text)
+    {
+        var (stage, field, label) = Holding(text);
+        Assert.Equal(2, label.LineCount);
+        return (stage, field, label, [.. Enumerable.Range(0, text.Length + 1).Select(i => label.Typeset.CaretAt(i))]);
+    }
+
+    private static (Stage Stage, TextField Field, Label Label) Holding(string text)
     {
         var data = Repository.Data;
         var field = new TextField(new Blank(), TextStyle.Heading, SKColors.Blue) { Text = text }.Sized(Size.Width, Size.Height);
@@ -143,10 +184,12 @@ public class TextFieldTests
         {
             field,
         };
-        var label = field.Children.OfType<Label>().Last();
-        Assert.Equal(2, label.LineCount);
-        return (stage, field, label, [.. Enumerable.Range(0, text.Length + 1).Select(i => label.Typeset.CaretAt(i))]);
+        return (stage, field, field.Children.OfType<Label>().Last());
     }
+
+    /// <summary>The text with a line break where the label wraps it.</summary>
+    private static string Lines(Label label) => string.Concat(label.Text.Select((letter, i) =>
+        i > 0 && label.Typeset.CaretAt(i).Top != label.Typeset.CaretAt(i - 1).Top ? "\n" + letter : letter.ToString()));
 
     /// <summary>In the stage's coordinates, which are the field's, since it lies in the stage's corner.</summary>
     private static SKPoint Into(Label label, SKRect[] carets, int index, float lines)
