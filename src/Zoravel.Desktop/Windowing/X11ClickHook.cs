@@ -64,7 +64,7 @@ internal sealed unsafe class X11ClickHook : IDisposable
 
         if (XCoreEvent.IsPointerMapping(xevent))
             hook.ReadPointerMap();
-        else if (XCoreEvent.IsLeaveByGrab(xevent, hook.xwindow))
+        else if (XCoreEvent.LosesGrab(xevent, hook.xwindow))
             hook.ReleaseLostButtons(xevent);
         return true;
     }
@@ -75,12 +75,12 @@ internal sealed unsafe class X11ClickHook : IDisposable
     /// Puts each release in X's queue ahead of what comes next, where SDL reads it as if the server had sent it. Xlib
     /// copies the event.
     /// </summary>
-    private void ReleaseLostButtons(nint leave)
+    private void ReleaseLostButtons(nint lost)
     {
         var release = stackalloc byte[XCoreEvent.Size];
         foreach (var button in copies.LoseHeldButtons())
         {
-            XCoreEvent.WriteRelease(release, leave, button);
+            XCoreEvent.WriteRelease(release, lost, xwindow, button);
             PutBackEvent(display, release);
         }
     }

@@ -9,6 +9,7 @@ internal static unsafe class XCoreEvent
     // From X.h.
     private const int ButtonRelease = 5;
     private const int LeaveNotify = 8;
+    private const int UnmapNotify = 18;
     private const int MappingNotify = 34;
     private const int NotifyGrab = 1;
     private const int NotifyUngrab = 2;
@@ -21,10 +22,11 @@ internal static unsafe class XCoreEvent
     private const int Display = 24;
     private const int Window = 32;
 
+    // An unmap event goes on with the Window that was unmapped.
+    private const int Unmapped = 40;
+
     // A crossing or button event goes on with Window root and subwindow, Time time, int x, y, x_root and y_root; then a
     // crossing event has int mode, and a button event unsigned int state and button, then Bool same_screen.
-    private const int Root = 40;
-    private const int Time = 56;
     private const int X = 64;
     private const int Y = 68;
     private const int Mode = 80;
@@ -36,30 +38,32 @@ internal static unsafe class XCoreEvent
     private const int Request = 40;
 
     /// <summary>
-    /// Whether the pointer left the window because a grab began or ended, as when the window is minimised or hidden with
-    /// a button down, or another program takes the pointer: the button's release then goes elsewhere.
+    /// Whether the window loses the grab that X gives it while a button is down, so that the button's release goes
+    /// elsewhere: it is unmapped, as when it is minimised or hidden, or the pointer leaves it as a grab begins or ends, as
+    /// when another program takes the pointer. A window manager may unmap a window before the pointer leaves it as ever.
     /// </summary>
-    public static bool IsLeaveByGrab(nint xevent, ulong window) =>
-        Field<int>(xevent, Type) == LeaveNotify && Field<ulong>(xevent, Window) == window
-        && Field<int>(xevent, Mode) is NotifyGrab or NotifyUngrab;
+    public static bool LosesGrab(nint xevent, ulong window) => Field<int>(xevent, Type) switch
+    {
+        UnmapNotify => Field<ulong>(xevent, Unmapped) == window,
+        LeaveNotify => Field<ulong>(xevent, Window) == window && Field<int>(xevent, Mode) is NotifyGrab or NotifyUngrab,
+        _ => false,
+    };
 
     /// <summary>Whether the buttons of the pointer were mapped anew.</summary>
     public static bool IsPointerMapping(nint xevent) =>
         Field<int>(xevent, Type) == MappingNotify && Field<int>(xevent, Request) == MappingPointer;
 
     /// <summary>
-    /// Writes into <paramref name="release"/> the release of a button, in the window that <paramref name="leave"/> left,
-    /// at its time. It lies outside the window, so that what was pressed does not act.
+    /// Writes into <paramref name="release"/> the release of a button in a window, as the event <paramref name="lost"/>
+    /// takes the window's grab. It lies outside the window, so that what was pressed does not act.
     /// </summary>
-    public static void WriteRelease(byte* release, nint leave, int button)
+    public static void WriteRelease(byte* release, nint lost, ulong window, int button)
     {
         new Span<byte>(release, Size).Clear();
         Set(release, Type, ButtonRelease);
-        Set(release, Serial, Field<ulong>(leave, Serial));
-        Set(release, Display, Field<nint>(leave, Display));
-        Set(release, Window, Field<ulong>(leave, Window));
-        Set(release, Root, Field<ulong>(leave, Root));
-        Set(release, Time, Field<ulong>(leave, Time));
+        Set(release, Serial, Field<ulong>(lost, Serial));
+        Set(release, Display, Field<nint>(lost, Display));
+        Set(release, Window, window);
         Set(release, X, -1);
         Set(release, Y, -1);
         Set(release, State, button is >= 1 and <= 5 ? Button1Mask << (button - 1) : 0);
