@@ -63,6 +63,23 @@ public sealed class DoubleClickTests
             () => new Device(Saves.AfterTutorial()).Play(),
             TwiceAt(_ => GameDriver.WorldPoint),
             driver => Assert.Equal(2, (int)driver.Game.CurrencyHandler.Currency)),
+        // The left of the prompt lies over the shop button, which the tutorial lets through once it points there.
+        ["the first tutorial's prompt, over the shop button that the next step points to"] = new(
+            () =>
+            {
+                var driver = new Device().Play().Wait(2).FoundCompany();
+                return driver.FollowTutorial(until: () => driver.Sees("tutorial/prompt"));
+            },
+            TwiceAt(driver =>
+            {
+                var prompt = driver.Find("tutorial/prompt").StageBox;
+                return new SKPoint(prompt.Left + prompt.Width * 0.3f, prompt.MidY);
+            }),
+            driver =>
+            {
+                Assert.False(driver.Wait(0.5).Sees("shop"));
+                Assert.StartsWith("First, somebody has to make the coffee.", driver.Text("tutorial/words"));
+            }),
         ["the product kitchen's skip, whose place launch takes"] = new(
             () => new Device(Saves.AfterTutorial().WithoutLevelRewards().WithBalance($"{ProductsTabTests.PriceOf(0) + 100}")).Play()
                 .Tap("shopButton").Tap("products/row0/buy").Tap("creation/next").Tap("creation/finish"),
