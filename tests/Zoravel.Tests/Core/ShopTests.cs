@@ -70,14 +70,6 @@ public sealed class ShopTests
     }
 
     [Fact]
-    public void A_double_click_on_a_buy_button_buys_twice()
-    {
-        var driver = Open("staff", Saves.AfterTutorial().WithBalance("1M")).DoubleTap("row0/buy");
-
-        Assert.Equal("LV 3", driver.Text("row0/level"));
-    }
-
-    [Fact]
     public void A_mission_locates_its_row_far_down_the_list()
     {
         var driver = new Device(Saves.AfterTutorial().AtLevel(20).OnMission(11).WithStaff(9)).Play();

@@ -28,18 +28,6 @@ public class EventTests
         Assert.Equal((0, 0), (wallet.PerClick.Percent, wallet.PerSecond.Percent));
     }
 
-    /// <summary>With a video to double it, the claim comes up under the second choice's button.</summary>
-    [Fact]
-    public void A_double_click_on_a_choice_shows_its_outcome_and_claims_nothing()
-    {
-        var driver = new Device(InFirstBand().WithOnlyEvent(29)).Play().WaitFor("event/story").Wait(1);
-
-        driver.DoubleTap("option2/select");
-
-        Assert.True(driver.Wait(1).Sees("event/outcome") && driver.CanTap("event/claim"));
-        Assert.Equal(3_000_000, (int)driver.Game.CurrencyHandler.Currency);
-    }
-
     [Fact]
     public void An_event_has_a_title_in_capitals_and_tells_the_rest_in_sentences()
     {

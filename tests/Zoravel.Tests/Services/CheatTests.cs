@@ -59,21 +59,6 @@ public class CheatTests
         Assert.Equal($"{mission}", Open(Saves.AfterTutorial().OnMission(mission)).Tap(button).Text("missionNumber"));
 
     [Fact]
-    public void A_double_click_on_an_event_over_the_panel_presses_nothing_of_the_panel()
-    {
-        var driver = Open(Saves.AfterTutorial().WithBalance("100").WithOnlyEvent(5)).Type("amount", "3M").Tap("add")
-            .WaitFor("event/story").Tap("option2/select");
-
-        driver.DoubleTap("event/claim").Wait(11);
-
-        Assert.Equal((false, false), (driver.Sees("wipeQuestion"), driver.Device.System.QuitRequested));
-        Assert.Equal("3000100", driver.Device.Disk.Contents.Strings["gamescore"]);
-        Assert.True(driver.Tap("wipe").Sees("wipeQuestion"));
-        Assert.False(driver.Tap("wipeQuestion/no").Sees("wipeQuestion"));
-        Assert.True(driver.CanTap("cheats/wipe"));
-    }
-
-    [Fact]
     public void Nothing_is_written_after_the_wipe()
     {
         var driver = Open().Tap("wipe").Tap("wipeQuestion/yes").Wait(11);

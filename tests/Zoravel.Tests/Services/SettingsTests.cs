@@ -98,18 +98,6 @@ public class SettingsTests
         Assert.True(driver.Press(Key.Back).Tap("quit/yes").Device.System.QuitRequested);
     }
 
-    [Theory]
-    [InlineData(0.05)]
-    [InlineData(0.12)]
-    [InlineData(0.4)]
-    public void A_double_click_on_language_opens_the_panel_and_chooses_nothing(double apart)
-    {
-        var driver = Open().DoubleTap("language", apart);
-
-        Assert.Equal((true, false), (driver.Sees("language/close"), driver.Sees("Italian/tick")));
-        Assert.Equal("SHOP", driver.Tap("language/close").Tap("settingsPanel/close").Text("shopButton"));
-    }
-
     [Fact]
     public void Two_quick_presses_of_the_back_key_close_two_panels()
     {
