@@ -23,7 +23,13 @@ internal sealed class TutorialOverlay : Node
     private readonly Node panels;
     private readonly Node content;
     private readonly Spotlight spotlight = new();
-    private readonly Pressable button;
+    /// <summary>
+    /// Two, so that the second click of a double click on the one, which a desktop lets act only on what the first click
+    /// pressed, does not act on the other that takes its place in the next step.
+    /// </summary>
+    private readonly Pressable continueArea;
+
+    private readonly Pressable standIn;
     private readonly PointingHand hand = new();
     private TutorialStep step = TutorialStep.Pause;
     private Node? searched;
@@ -33,8 +39,9 @@ internal sealed class TutorialOverlay : Node
     public TutorialOverlay(Node panels, Action pressed)
     {
         this.panels = panels;
-        button = new Pressable(pressed) { Name = "button", Bounces = false, IsSilent = true };
-        this.Named("tutorial").Add(content = new Node { spotlight, Bubble, hand, button });
+        continueArea = new Pressable(pressed) { Name = "button", Bounces = false, IsSilent = true };
+        standIn = new Pressable(pressed) { Name = "standIn", Bounces = false, IsSilent = true };
+        this.Named("tutorial").Add(content = new Node { spotlight, Bubble, hand, continueArea, standIn });
     }
 
     public FounderBubble Bubble { get; } = new();
@@ -87,13 +94,14 @@ internal sealed class TutorialOverlay : Node
         spotlight.Hole = hole;
         spotlight.Opening = step.IsExercise ? World : step.Answer is Answer.Control or Answer.Watch ? hole : SKRect.Empty;
 
-        var pressable = step.Answer switch
+        var (continued, pressed) = step.Answer switch
         {
-            Answer.Continue => spotlight.Box,
-            Answer.Press => hole,
-            _ => SKRect.Empty,
+            Answer.Continue => (spotlight.Box, SKRect.Empty),
+            Answer.Press => (SKRect.Empty, hole),
+            _ => (SKRect.Empty, SKRect.Empty),
         };
-        button.At(pressable.Left, pressable.Top, pressable.Width, pressable.Height);
+        continueArea.At(continued.Left, continued.Top, continued.Width, continued.Height);
+        standIn.At(pressed.Left, pressed.Top, pressed.Width, pressed.Height);
 
         hand.Visible = Points && IsDimmed && !hole.IsEmpty;
         // An exercise takes presses anywhere on the world, so there the hand stays well inside it.
