@@ -75,7 +75,7 @@ public sealed class InputRouter(Stage stage, IClipboard clipboard)
 
         PointerMove(point);
         (IsHeld, pressPoint, dragging) = (true, point, false);
-        pressed = stage.NodeAt(point);
+        pressed = target;
         list = pressed?.Closest<ScrollList>() is { CanScroll: true } scrollable ? scrollable : null;
         Focus(pressed as TextField);
         focused?.PlaceCaret(point, extendSelection: false);

@@ -23,13 +23,16 @@ internal sealed class TutorialOverlay : Node
     private readonly Node panels;
     private readonly Node content;
     private readonly Spotlight spotlight = new();
-    /// <summary>
-    /// Two, so that the second click of a double click on the one, which a desktop lets act only on what the first click
-    /// pressed, does not act on the other that takes its place in the next step.
-    /// </summary>
+
+    /// <summary>Takes a tap anywhere, on a step that asks only to go on.</summary>
     private readonly Pressable continueArea;
 
+    /// <summary>
+    /// Lies over the control in the hole, on a step that asks for it to be pressed. It is not the continue area, so that
+    /// the second click of a double click on the one does not act on the other, which takes its place in the next step.
+    /// </summary>
     private readonly Pressable standIn;
+
     private readonly PointingHand hand = new();
     private TutorialStep step = TutorialStep.Pause;
     private Node? searched;
@@ -94,14 +97,14 @@ internal sealed class TutorialOverlay : Node
         spotlight.Hole = hole;
         spotlight.Opening = step.IsExercise ? World : step.Answer is Answer.Control or Answer.Watch ? hole : SKRect.Empty;
 
-        var (continued, pressed) = step.Answer switch
+        var (anywhere, overHole) = step.Answer switch
         {
             Answer.Continue => (spotlight.Box, SKRect.Empty),
             Answer.Press => (SKRect.Empty, hole),
             _ => (SKRect.Empty, SKRect.Empty),
         };
-        continueArea.At(continued.Left, continued.Top, continued.Width, continued.Height);
-        standIn.At(pressed.Left, pressed.Top, pressed.Width, pressed.Height);
+        continueArea.At(anywhere.Left, anywhere.Top, anywhere.Width, anywhere.Height);
+        standIn.At(overHole.Left, overHole.Top, overHole.Width, overHole.Height);
 
         hand.Visible = Points && IsDimmed && !hole.IsEmpty;
         // An exercise takes presses anywhere on the world, so there the hand stays well inside it.
