@@ -11,7 +11,6 @@ internal static unsafe class XCoreEvent
     private const int LeaveNotify = 8;
     private const int UnmapNotify = 18;
     private const int MappingNotify = 34;
-    private const int NotifyGrab = 1;
     private const int NotifyUngrab = 2;
     private const int MappingPointer = 2;
     private const uint Button1Mask = 1 << 8;
@@ -39,13 +38,14 @@ internal static unsafe class XCoreEvent
 
     /// <summary>
     /// Whether the window loses the grab that X gives it while a button is down, so that the button's release goes
-    /// elsewhere: it is unmapped, as when it is minimised or hidden, or the pointer leaves it as a grab begins or ends, as
-    /// when another program takes the pointer. A window manager may unmap a window before the pointer leaves it as ever.
+    /// elsewhere: it is unmapped, as when it is minimised or hidden, or the pointer leaves it as a grab ends, as when only
+    /// the frame around it is unmapped. A window manager may unmap the window itself before the pointer leaves it as ever.
+    /// No other program can take the pointer while the grab lasts.
     /// </summary>
     public static bool LosesGrab(nint xevent, ulong window) => Field<int>(xevent, Type) switch
     {
         UnmapNotify => Field<ulong>(xevent, Unmapped) == window,
-        LeaveNotify => Field<ulong>(xevent, Window) == window && Field<int>(xevent, Mode) is NotifyGrab or NotifyUngrab,
+        LeaveNotify => Field<ulong>(xevent, Window) == window && Field<int>(xevent, Mode) == NotifyUngrab,
         _ => false,
     };
 
