@@ -38,9 +38,9 @@ internal static unsafe class XCoreEvent
 
     /// <summary>
     /// Whether the window loses the grab that X gives it while a button is down, so that the button's release goes
-    /// elsewhere: it is unmapped, as when it is minimised or hidden, or the pointer leaves it as a grab ends, as when only
-    /// the frame around it is unmapped. A window manager may unmap the window itself before the pointer leaves it as ever.
-    /// No other program can take the pointer while the grab lasts.
+    /// elsewhere: it is unmapped, as when it is minimised or hidden, or the pointer leaves it as X ends the grab of a window
+    /// that can no longer be seen. A window manager may unmap the window before the pointer leaves it as ever. No other
+    /// program can take the pointer while the grab lasts.
     /// </summary>
     public static bool LosesGrab(nint xevent, ulong window) => Field<int>(xevent, Type) switch
     {
