@@ -31,8 +31,7 @@ internal sealed class PointerEvents(Func<float, float, SKPoint> toPicture)
                 input.PointerMove(toPicture(e.motion.x, e.motion.y));
                 return true;
             case SDL_EVENT_MOUSE_BUTTON_DOWN when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                if (toPicture(e.button.x, e.button.y) is var point && SKRect.Create(Letterbox.Picture).Contains(point))
-                    input.PointerDown(point, e.button.clicks);
+                input.PointerDown(toPicture(e.button.x, e.button.y), e.button.clicks);
                 return true;
             case SDL_EVENT_MOUSE_BUTTON_UP when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
                 input.PointerUp(toPicture(e.button.x, e.button.y));

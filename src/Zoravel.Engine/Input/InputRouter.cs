@@ -18,8 +18,14 @@ public sealed class InputRouter(Stage stage, IClipboard clipboard)
     private bool isOver;
     private bool screenChanged;
 
-    /// <summary>What the first click of the latest run of clicks landed on; null for what no control covers, as the town.</summary>
+    /// <summary>
+    /// What the first click of the latest run of clicks landed on: null for what no control covers, as the town, and for
+    /// the bars beside the picture.
+    /// </summary>
     private Node? runStart;
+
+    /// <summary>Whether what the pointer may land on has changed since the latest run of clicks began.</summary>
+    private bool changedInRun;
 
     /// <summary>A press that the double-click rule keeps from acting, until its release.</summary>
     private bool ignoring;
@@ -53,9 +59,11 @@ public sealed class InputRouter(Stage stage, IClipboard clipboard)
 
     /// <param name="clicks">
     /// Which click this is of a run that the desktop counts as one multiple click, by its own double-click time and
-    /// distance: 1 for the first. A later click of the run acts only where the first one did, so that the second click of
-    /// a habitual double click does nothing on what the first brought up, and an auto-clicker stays out of a panel that
-    /// pops up under it for as long as its run lasts. The town counts as one place, so every click there earns.
+    /// distance: 1 for the first. A later click of the run acts only on what the player could see when the run began: on
+    /// the town, which earns every click; on the control that the first click landed on, so that a double click on a buy
+    /// button buys twice; and on any other control only while nothing that the pointer may land on has come, gone, moved
+    /// to the front or changed size. So the second click of a habitual double click does nothing on what the first brought
+    /// up, and an auto-clicker stays out of a panel that pops up under it for as long as its run lasts.
     /// </param>
     public void PointerDown(SKPoint point, int clicks = 1)
     {
@@ -63,15 +71,19 @@ public sealed class InputRouter(Stage stage, IClipboard clipboard)
         if (IsHeld || ignoring)
             PointerLost();
 
-        var target = stage.NodeAt(point);
+        // A press in the bars beside the picture lands on nothing, and starts a run all the same.
+        var isBeside = !stage.Box.Contains(point);
+        var target = isBeside ? null : stage.NodeAt(point);
         if (clicks <= 1)
-            runStart = target;
-        else if (target != runStart)
+            (runStart, changedInRun) = (target, false);
+        else if (target is not null && target != runStart && changedInRun)
         {
             // Leaves the focus, the caret and the hover as they were.
             (ignoring, Position) = (true, point);
             return;
         }
+        if (isBeside)
+            return;
 
         PointerMove(point);
         (IsHeld, pressPoint, dragging) = (true, point, false);
@@ -188,7 +200,7 @@ public sealed class InputRouter(Stage stage, IClipboard clipboard)
     }
 
     /// <summary>Something that the pointer may land on was added, removed, shown, hidden, resized or brought to the front.</summary>
-    internal void ScreenChanged() => screenChanged = true;
+    internal void ScreenChanged() => (screenChanged, changedInRun) = (true, true);
 
     /// <summary>
     /// Hovers what now lies under a pointer that has not moved, as a panel opens over it or closes, once in each frame in

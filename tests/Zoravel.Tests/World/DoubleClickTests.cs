@@ -7,8 +7,9 @@ using Zoravel.Tests.Core;
 namespace Zoravel.Tests.World;
 
 /// <summary>
-/// A habitual double click, and an auto-clicker's run, whose later clicks land on what the first click brought up: they
-/// act only where the first one did.
+/// A habitual double click, and an auto-clicker's run, whose later clicks may land on what the first click brought up or
+/// took away: they act on the town, on the first click's control, and on any other only while the screen has stayed as
+/// the player saw it when the run began.
 /// </summary>
 public sealed class DoubleClickTests
 {
@@ -107,13 +108,54 @@ public sealed class DoubleClickTests
                 Assert.Equal(0, driver.Game.UI.ActivePanelCount);
                 Assert.True(driver.Game.CurrencyHandler.Currency > balance);
             }),
+
+        // Each of these closes over the café, where the player goes on tapping.
+        ["a level-up's claim, then taps on the café at once"] = TapsOnAfter(LevelUpClaim, "claim"),
+        ["the newcomer's continue, then taps on the café at once"] = TapsOnAfter(
+            () => ShopTests.Open("staff", Saves.AfterTutorial().WithStaff(2).WithOperations(1).WithBalance("2M")).Tap("row2/buy").WaitFor("unlock/exit"),
+            "unlock/exit"),
+        ["an event's carry on, then taps on the café at once"] = TapsOnAfter(
+            () => new Device(Saves.AfterTutorial().WithBalance("3M").WithOnlyEvent(29)).Play().WaitFor("event/story").Wait(1)
+                .Tap("option1/select").WaitFor("event/claim").Wait(0.5),
+            "event/claim"),
+        ["an auto-clicker's run begun on a claim, on over the café"] = RunOnAfterClaim(),
+        ["two neighbouring buy buttons, at their facing edges"] = new(
+            () => ShopTests.Open("operations", Saves.AfterTutorial().WithStaff(3).WithOperations(3).WithBalance("1B")),
+            driver =>
+            {
+                var (upper, lower) = (driver.Find("row0/buy").StageBox, driver.Find("row1/buy").StageBox);
+                return driver.TapAt(new SKPoint(upper.MidX, upper.Bottom - 2)).Wait(0.2 - driver.FrameSeconds)
+                    .TapAt(new SKPoint(lower.MidX, lower.Top + 2), clicks: 2);
+            },
+            driver => Assert.Equal("LV 4 LV 4", $"{driver.Text("row0/level")} {driver.Text("row1/level")}")),
+
+        // 40 of the picture's pixels are 23 of a window 1080 pixels high.
+        ["a click beside the picture, then the auto switch 23 pixels away"] = new(
+            () => new Device(Saves.AfterTutorial()).Play(),
+            driver =>
+            {
+                var auto = driver.Find("autoClick").StageBox;
+                driver.TapAt(new SKPoint(auto.Right + 30, auto.MidY));
+                Assert.Equal(0, (int)driver.Game.CurrencyHandler.Currency);
+                return driver.Wait(0.15 - driver.FrameSeconds).TapAt(new SKPoint(auto.Right - 10, auto.MidY), clicks: 2);
+            },
+            driver => Assert.True(driver.Game.UI.MainMenuHandler.Clicker.AutoClickerActive.Value)),
+        ["two neighbouring tabs, the first of which fills the list anew"] = new(
+            () => ShopTests.Open("products", Saves.AfterTutorial().WithStaff(3).WithOperations(3).WithBalance("1B")),
+            driver =>
+            {
+                var (staff, operations) = (driver.Find("staffTab").StageBox, driver.Find("operationsTab").StageBox);
+                return driver.TapAt(new SKPoint(staff.Right - 4, staff.MidY)).Wait(0.2 - driver.FrameSeconds)
+                    .TapAt(new SKPoint(operations.Left + 4, operations.MidY), clicks: 2);
+            },
+            driver => Assert.Equal((true, false), (driver.Wait(0.5).Sees("shop/staff"), driver.Sees("shop/operations")))),
     };
 
     public static TheoryData<string> Rows => [.. Table.Keys];
 
     [Theory]
     [MemberData(nameof(Rows))]
-    public void Later_clicks_of_a_run_act_only_where_the_first_did(string row)
+    public void Later_clicks_of_a_run_act_only_on_what_the_player_saw_as_it_began(string row)
     {
         var (arrange, click, check) = Table[row];
 
@@ -159,6 +201,55 @@ public sealed class DoubleClickTests
         () => new Device(Saves.AfterTutorial()).Play().Tap(button).Wait(0.5),
         Twice(panel + "/close"),
         driver => Assert.Equal((false, false, 0), (driver.Sees(panel), driver.Sees("watchAd"), driver.Game.UI.ActivePanelCount)));
+
+    private static GameDriver LevelUpClaim() =>
+        new Device(Saves.AfterTutorial().Reaching(2).Rated()).Play().Tap("bonusSpin").Tap("wheel/spin").WaitFor("claim").Wait(0.5);
+
+    /// <summary>A click on a button that closes over the café, and ten more quick ones on the same spot, each of which earns.</summary>
+    private static Row TapsOnAfter(Func<GameDriver> arrange, string button)
+    {
+        var earnedBefore = MoneyValue.Zero;
+        return new(
+            arrange,
+            driver =>
+            {
+                var point = GameDriver.Middle(driver.Find(button));
+                driver.TapAt(point);
+                Assert.False(driver.Sees(button));
+                Assert.Null(driver.Stage.NodeAt(point));
+                earnedBefore = driver.Game.CurrencyHandler.Currency;
+                for (var clicks = 2; clicks <= 11; clicks++)
+                    driver.Wait(0.15 - driver.FrameSeconds).TapAt(point, clicks);
+                return driver;
+            },
+            driver => Assert.Equal(earnedBefore + driver.Game.CurrencyHandler.TotalMoneyPerClick * 10, driver.Game.CurrencyHandler.Currency));
+    }
+
+    /// <summary>An auto-clicker's run at 125 clicks a second whose first click claims a level-up, and fifty clicks after a second of it.</summary>
+    private static Row RunOnAfterClaim()
+    {
+        var earnedBefore = MoneyValue.Zero;
+        return new(
+            LevelUpClaim,
+            driver =>
+            {
+                var point = GameDriver.Middle(driver.Find("claim"));
+                driver.FrameSeconds = 0.008;
+                var clicks = 1;
+                while (clicks <= 125)
+                    driver.TapAt(point, clicks++);
+                earnedBefore = driver.Game.CurrencyHandler.Currency;
+                while (clicks <= 175)
+                    driver.TapAt(point, clicks++);
+                driver.FrameSeconds = 0.02;
+                return driver;
+            },
+            driver =>
+            {
+                Assert.Equal(0, driver.Game.UI.ActivePanelCount);
+                Assert.Equal(earnedBefore + driver.Game.CurrencyHandler.TotalMoneyPerClick * 50, driver.Game.CurrencyHandler.Currency);
+            });
+    }
 
     private static SKPoint UpperPart(SKRect box) => new(box.MidX, box.Top + box.Height / 5);
 
