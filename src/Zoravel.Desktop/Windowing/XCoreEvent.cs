@@ -55,13 +55,21 @@ internal static unsafe class XCoreEvent
 
     /// <summary>
     /// Writes into <paramref name="release"/> the release of a button in a window, as the event <paramref name="lost"/>
-    /// takes the window's grab. It lies outside the window, so that what was pressed does not act.
+    /// takes the window's grab.
     /// </summary>
+    /// <remarks>
+    /// SDL takes a core button event whose serial is that of the last XInput button event it took for a copy of that one,
+    /// and drops it; a press and the loss of the grab that X sends with no request between them share a serial. So the
+    /// release has the serial after the lost event's, which no event that came before it can have. Its place outside the
+    /// window does not keep what was pressed from acting, since SDL reports a release where it last saw the pointer: the
+    /// window's own events do, which SDL has queued for the lost event ahead of it, as the window is hidden, minimised or
+    /// left, and which end the game's press without a click.
+    /// </remarks>
     public static void WriteRelease(byte* release, nint lost, ulong window, int button)
     {
         new Span<byte>(release, Size).Clear();
         Set(release, Type, ButtonRelease);
-        Set(release, Serial, Field<ulong>(lost, Serial));
+        Set(release, Serial, Field<ulong>(lost, Serial) + 1);
         Set(release, Display, Field<nint>(lost, Display));
         Set(release, Window, window);
         Set(release, X, -1);

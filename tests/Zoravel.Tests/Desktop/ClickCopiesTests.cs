@@ -62,6 +62,29 @@ public sealed partial class ClickCopiesTests
         Assert.Equal((56, 200), (Marshal.SizeOf<XGenericEventCookie>(), Marshal.SizeOf<XIDeviceEvent>()));
     }
 
+    /// <summary>
+    /// X sends a press and the unmap that takes the window's grab with one serial when no request comes between them, and
+    /// SDL drops a core button event with the serial of the last XInput button event it took, as a copy of that one.
+    /// </summary>
+    [Fact]
+    public unsafe void The_release_handed_back_for_a_lost_grab_has_a_serial_that_no_event_before_it_has()
+    {
+        const ulong window = 0x2a00007;
+        var unmap = new XUnmapEvent { Type = 18, Serial = 4242, Display = 0x5a10, Event = window, Window = window };
+        var written = new XButtonEvent();
+
+        XCoreEvent.WriteRelease((byte*)&written, (nint)(&unmap), window, button: 3);
+
+        Assert.True(XCoreEvent.LosesGrab((nint)(&unmap), window));
+        Assert.True(written.Serial > unmap.Serial);
+
+        // Wherever it lies, since SDL reports a release where it last saw the pointer.
+        var (x, y) = (written.X, written.Y);
+        Assert.Equal(
+            new XButtonEvent { Type = 5, Serial = written.Serial, Display = 0x5a10, Window = window, X = x, Y = y, State = 1 << 10, Button = 3, SameScreen = 1 },
+            written);
+    }
+
     /// <summary>Under a window manager with the game late to read: every slave's pair first, then every copy.</summary>
     private static string Burst(int clicks)
     {
@@ -155,6 +178,39 @@ public sealed partial class ClickCopiesTests
         public XIValuatorState Valuators;
         public XIModifierState Mods;
         public XIModifierState Group;
+    }
+
+    /// <summary>The size of Xlib's XEvent, the union of every event, so that a release can be written into it.</summary>
+    [StructLayout(LayoutKind.Sequential, Size = 192)]
+    private struct XUnmapEvent
+    {
+        public int Type;
+        public nuint Serial;
+        public int SendEvent;
+        public nint Display;
+        public ulong Event;
+        public ulong Window;
+        public int FromConfigure;
+    }
+
+    [StructLayout(LayoutKind.Sequential, Size = 192)]
+    private record struct XButtonEvent
+    {
+        public int Type;
+        public nuint Serial;
+        public int SendEvent;
+        public nint Display;
+        public ulong Window;
+        public ulong Root;
+        public ulong Subwindow;
+        public ulong Time;
+        public int X;
+        public int Y;
+        public int XRoot;
+        public int YRoot;
+        public uint State;
+        public uint Button;
+        public int SameScreen;
     }
 
     [StructLayout(LayoutKind.Sequential)]
