@@ -26,8 +26,6 @@ internal static unsafe class XCoreEvent
 
     // A crossing or button event goes on with Window root and subwindow, Time time, int x, y, x_root and y_root; then a
     // crossing event has int mode, and a button event unsigned int state and button, then Bool same_screen.
-    private const int X = 64;
-    private const int Y = 68;
     private const int Mode = 80;
     private const int State = 80;
     private const int Button = 84;
@@ -60,10 +58,10 @@ internal static unsafe class XCoreEvent
     /// <remarks>
     /// SDL takes a core button event whose serial is that of the last XInput button event it took for a copy of that one,
     /// and drops it; a press and the loss of the grab that X sends with no request between them share a serial. So the
-    /// release has the serial after the lost event's, which no event that came before it can have. Its place outside the
-    /// window does not keep what was pressed from acting, since SDL reports a release where it last saw the pointer: the
-    /// window's own events do, which SDL has queued for the lost event ahead of it, as the window is hidden, minimised or
-    /// left, and which end the game's press without a click.
+    /// release has the serial after the lost event's, which no event that came before it can have. It needs no place: SDL
+    /// reports a release where it last saw the pointer, over what was pressed. What keeps that from acting is the window's
+    /// own event, minimised, hidden or left, which SDL queues for the lost event ahead of the release, and which ends the
+    /// game's press without a click.
     /// </remarks>
     public static void WriteRelease(byte* release, nint lost, ulong window, int button)
     {
@@ -72,8 +70,6 @@ internal static unsafe class XCoreEvent
         Set(release, Serial, Field<ulong>(lost, Serial) + 1);
         Set(release, Display, Field<nint>(lost, Display));
         Set(release, Window, window);
-        Set(release, X, -1);
-        Set(release, Y, -1);
         Set(release, State, button is >= 1 and <= 5 ? Button1Mask << (button - 1) : 0);
         Set(release, Button, (uint)button);
         Set(release, SameScreen, 1);

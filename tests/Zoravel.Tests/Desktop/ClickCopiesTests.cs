@@ -77,11 +77,8 @@ public sealed partial class ClickCopiesTests
 
         Assert.True(XCoreEvent.LosesGrab((nint)(&unmap), window));
         Assert.True(written.Serial > unmap.Serial);
-
-        // Wherever it lies, since SDL reports a release where it last saw the pointer.
-        var (x, y) = (written.X, written.Y);
         Assert.Equal(
-            new XButtonEvent { Type = 5, Serial = written.Serial, Display = 0x5a10, Window = window, X = x, Y = y, State = 1 << 10, Button = 3, SameScreen = 1 },
+            new XButtonEvent { Type = 5, Serial = written.Serial, Display = 0x5a10, Window = window, State = 1 << 10, Button = 3, SameScreen = 1 },
             written);
     }
 
