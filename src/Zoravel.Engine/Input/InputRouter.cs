@@ -71,9 +71,7 @@ public sealed class InputRouter(Stage stage, IClipboard clipboard)
         if (IsHeld || ignoring)
             PointerLost();
 
-        // A press in the bars beside the picture lands on nothing, and starts a run all the same.
-        var isBeside = !stage.Box.Contains(point);
-        var target = isBeside ? null : stage.NodeAt(point);
+        var target = stage.NodeAt(point);
         if (clicks <= 1)
             (runStart, changedInRun) = (target, false);
         else if (target is not null && target != runStart && changedInRun)
@@ -82,7 +80,9 @@ public sealed class InputRouter(Stage stage, IClipboard clipboard)
             (ignoring, Position) = (true, point);
             return;
         }
-        if (isBeside)
+
+        // A press in the bars beside the picture lands on nothing, and begins a run all the same.
+        if (!stage.Box.Contains(point))
             return;
 
         PointerMove(point);
