@@ -177,7 +177,7 @@ public sealed partial class ClickCopiesTests
         public XIModifierState Group;
     }
 
-    /// <summary>The size of Xlib's XEvent, the union of every event, so that a release can be written into it.</summary>
+    // Each as large as Xlib's XEvent, the union of every event, which is what the hook reads and writes.
     [StructLayout(LayoutKind.Sequential, Size = 192)]
     private struct XUnmapEvent
     {
