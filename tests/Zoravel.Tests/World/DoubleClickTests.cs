@@ -120,13 +120,14 @@ public sealed class DoubleClickTests
             "event/claim"),
         ["an auto-clicker's run begun on a claim, on over the café"] = RunOnAfterClaim(),
         ["two neighbouring buy buttons, at their facing edges"] = new(
-            () => ShopTests.Open("operations", Saves.AfterTutorial().WithStaff(3).WithOperations(3).WithBalance("1B")),
-            driver =>
-            {
-                var (upper, lower) = (driver.Find("row0/buy").StageBox, driver.Find("row1/buy").StageBox);
-                return driver.TapAt(new SKPoint(upper.MidX, upper.Bottom - 2)).Wait(0.2 - driver.FrameSeconds)
-                    .TapAt(new SKPoint(lower.MidX, lower.Top + 2), clicks: 2);
-            },
+            () => Shop("operations"),
+            ThenAt(
+                driver =>
+                {
+                    var (upper, lower) = (driver.Find("row0/buy").StageBox, driver.Find("row1/buy").StageBox);
+                    return (new SKPoint(upper.MidX, upper.Bottom - 2), new SKPoint(lower.MidX, lower.Top + 2));
+                },
+                apart: 0.2),
             driver => Assert.Equal("LV 4 LV 4", $"{driver.Text("row0/level")} {driver.Text("row1/level")}")),
 
         // 40 of the picture's pixels are 23 of a window 1080 pixels high.
@@ -141,13 +142,14 @@ public sealed class DoubleClickTests
             },
             driver => Assert.True(driver.Game.UI.MainMenuHandler.Clicker.AutoClickerActive.Value)),
         ["two neighbouring tabs, the first of which fills the list anew"] = new(
-            () => ShopTests.Open("products", Saves.AfterTutorial().WithStaff(3).WithOperations(3).WithBalance("1B")),
-            driver =>
-            {
-                var (staff, operations) = (driver.Find("staffTab").StageBox, driver.Find("operationsTab").StageBox);
-                return driver.TapAt(new SKPoint(staff.Right - 4, staff.MidY)).Wait(0.2 - driver.FrameSeconds)
-                    .TapAt(new SKPoint(operations.Left + 4, operations.MidY), clicks: 2);
-            },
+            () => Shop("products"),
+            ThenAt(
+                driver =>
+                {
+                    var (staff, operations) = (driver.Find("staffTab").StageBox, driver.Find("operationsTab").StageBox);
+                    return (new SKPoint(staff.Right - 4, staff.MidY), new SKPoint(operations.Left + 4, operations.MidY));
+                },
+                apart: 0.2),
             driver => Assert.Equal((true, false), (driver.Wait(0.5).Sees("shop/staff"), driver.Sees("shop/operations")))),
     };
 
@@ -255,11 +257,23 @@ public sealed class DoubleClickTests
 
     private static Func<GameDriver, GameDriver> Twice(string path) => driver => driver.DoubleTap(path);
 
-    private static Func<GameDriver, GameDriver> TwiceAt(Func<GameDriver, SKPoint> where, double apart = 0.12) => driver =>
+    private static Func<GameDriver, GameDriver> TwiceAt(Func<GameDriver, SKPoint> where, double apart = 0.12) =>
+        ThenAt(
+            driver =>
+            {
+                var point = where(driver);
+                return (point, point);
+            },
+            apart);
+
+    /// <summary>A click, and another that the desktop counts as the second click of a double click.</summary>
+    private static Func<GameDriver, GameDriver> ThenAt(Func<GameDriver, (SKPoint First, SKPoint Second)> where, double apart) => driver =>
     {
-        var point = where(driver);
-        return driver.TapAt(point).Wait(apart - driver.FrameSeconds).TapAt(point, clicks: 2);
+        var (first, second) = where(driver);
+        return driver.TapAt(first).Wait(apart - driver.FrameSeconds).TapAt(second, clicks: 2);
     };
+
+    private static GameDriver Shop(string tab) => ShopTests.Open(tab, Saves.AfterTutorial().WithStaff(3).WithOperations(3).WithBalance("1B"));
 
     /// <summary>An auto-clicker's 125 clicks a second, on through half a second of the panel that comes up under them.</summary>
     private static GameDriver RunOnTheTown(GameDriver driver)
