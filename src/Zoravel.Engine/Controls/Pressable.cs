@@ -29,6 +29,12 @@ public class Pressable : Node
     /// <summary>For whoever sounds the clicks: this one makes no sound, or its own.</summary>
     public bool IsSilent { get; set; }
 
+    /// <summary>
+    /// The control whose act this one does too, in its place, as the surface of a row does its buy button's. The two count
+    /// as one for a double click that slips from one to the other.
+    /// </summary>
+    public Pressable? StandsFor { get; init; }
+
     /// <summary>Off for large surfaces, which should not move.</summary>
     public bool Bounces { get; set; } = true;
 

@@ -20,7 +20,8 @@ public sealed class InputRouter(Stage stage, IClipboard clipboard)
 
     /// <summary>
     /// What the first click of the latest run of clicks landed on: null for what no control covers, as the town, and for
-    /// the bars beside the picture.
+    /// the bars beside the picture. It is null too from the instant that control is hidden, removed or shrunk to nothing,
+    /// so that when it comes back, as a panel that is opened again for the next level, it is as new to the run as any.
     /// </summary>
     private Node? runStart;
 
@@ -60,10 +61,11 @@ public sealed class InputRouter(Stage stage, IClipboard clipboard)
     /// <param name="clicks">
     /// Which click this is of a run that the desktop counts as one multiple click, by its own double-click time and
     /// distance: 1 for the first. A later click of the run acts only on what the player could see when the run began: on
-    /// the town, which earns every click; on the control that the first click landed on, so that a double click on a buy
-    /// button buys twice; and on any other control only while nothing that the pointer may land on has come, gone, moved
-    /// to the front or changed size. So the second click of a habitual double click does nothing on what the first brought
-    /// up, and an auto-clicker stays out of a panel that pops up under it for as long as its run lasts.
+    /// the town, which earns every click; on the control that the first click landed on, or one that does its act in its
+    /// place, so that a double click on a buy button buys twice; and on any other control only while nothing that the
+    /// pointer may land on has come, gone, moved to the front or changed size. So the second click of a habitual double
+    /// click does nothing on what the first brought up, and an auto-clicker stays out of a panel that pops up under it for
+    /// as long as its run lasts, also when that is the panel its first click closed, opened again.
     /// </param>
     public void PointerDown(SKPoint point, int clicks = 1)
     {
@@ -74,7 +76,7 @@ public sealed class InputRouter(Stage stage, IClipboard clipboard)
         var target = stage.NodeAt(point);
         if (clicks <= 1)
             (runStart, changedInRun) = (target, false);
-        else if (target is not null && target != runStart && changedInRun)
+        else if (target is not null && !AreOneControl(target, runStart) && changedInRun)
         {
             // Leaves the focus, the caret and the hover as they were.
             (ignoring, Position) = (true, point);
@@ -200,7 +202,12 @@ public sealed class InputRouter(Stage stage, IClipboard clipboard)
     }
 
     /// <summary>Something that the pointer may land on was added, removed, shown, hidden, resized or brought to the front.</summary>
-    internal void ScreenChanged() => (screenChanged, changedInRun) = (true, true);
+    internal void ScreenChanged()
+    {
+        (screenChanged, changedInRun) = (true, true);
+        if (runStart is { IsShown: false } or { Width: <= 0 } or { Height: <= 0 })
+            runStart = null;
+    }
 
     /// <summary>
     /// Hovers what now lies under a pointer that has not moved, as a panel opens over it or closes, once in each frame in
@@ -216,6 +223,11 @@ public sealed class InputRouter(Stage stage, IClipboard clipboard)
         if (isOver)
             Hover(stage.NodeAt(Position) as Pressable);
     }
+
+    private static bool AreOneControl(Node control, Node? other) => Original(control) == Original(other);
+
+    /// <summary>The control that this one stands for, or else itself.</summary>
+    private static Node? Original(Node? control) => (control as Pressable)?.StandsFor ?? control;
 
     private void GoBack()
     {

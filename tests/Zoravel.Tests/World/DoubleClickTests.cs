@@ -9,7 +9,8 @@ namespace Zoravel.Tests.World;
 /// <summary>
 /// A habitual double click, and an auto-clicker's run, whose later clicks may land on what the first click brought up or
 /// took away: they act on the town, on the first click's control, and on any other only while the screen has stayed as
-/// the player saw it when the run began.
+/// the player saw it when the run began. A first click's control that went away is new when it comes back, and one that
+/// does the act of another in its place is that other.
 /// </summary>
 public sealed class DoubleClickTests
 {
@@ -141,6 +142,45 @@ public sealed class DoubleClickTests
                 return driver.Wait(0.15 - driver.FrameSeconds).TapAt(new SKPoint(auto.Right - 10, auto.MidY), clicks: 2);
             },
             driver => Assert.True(driver.Game.UI.MainMenuHandler.Clicker.AutoClickerActive.Value)),
+        ["a row's buy button, then its surface beside it, where the purchase opens the next rows"] = SlipOnRow(toSurface: true),
+        ["a row's surface, then its buy button beside it, where the purchase opens the next rows"] = SlipOnRow(toSurface: false),
+
+        // The panel is one view for every level, so its claim is the same control each time.
+        ["a level-up's claim with two more levels due, then taps on the same spot"] = new(
+            ThreeLevelsDue,
+            driver =>
+            {
+                var point = GameDriver.Middle(driver.Find("levelUp/claim"));
+                driver.TapAt(point);
+                for (var clicks = 2; clicks <= 11; clicks++)
+                    driver.Wait(0.15 - driver.FrameSeconds).TapAt(point, clicks);
+                return driver;
+            },
+            driver =>
+            {
+                Assert.Equal(15, driver.Stored.Ints["ThreeTabCustomizeAnimationNew"]);
+                Assert.Contains("16", driver.Text("levelUp/level"));
+                Assert.True(driver.CanTap("levelUp/double"));
+                Assert.Equal(16, driver.Wait(1).Tap("levelUp/claim").Stored.Ints["ThreeTabCustomizeAnimationNew"]);
+            }),
+        ["an auto-clicker's run begun on a claim with two more levels due, at any point of the heartbeat"] = RunOnAfterClaimWithLevelsDue(),
+
+        // The exercise shrinks the continue area to nothing, and the step after it, which takes a tap anywhere, grows it back.
+        ["the tutorial's continue, then taps on through the exercise after it"] = new(
+            () => AtTutorialPrompt("Our first takings!"),
+            TapsOnTheCafe(45),
+            driver =>
+            {
+                Assert.StartsWith("Phew.", driver.Text("tutorial/words"));
+                Assert.True(driver.Sees("tutorial/prompt"));
+                Assert.StartsWith("I have an idea.", driver.Wait(1).TapWorld().Text("tutorial/words"));
+            }),
+
+        // Where the continue area stays, each step passes once its countdown has shown its words.
+        ["the tutorial's continue, then taps on through the next step, which takes a tap anywhere too"] = new(
+            () => AtTutorialPrompt("And we're open!"),
+            TapsOnTheCafe(10),
+            driver => Assert.StartsWith("Press and hold", driver.Text("tutorial/words"))),
         ["two neighbouring tabs, the first of which fills the list anew"] = new(
             () => Shop("products"),
             ThenAt(
@@ -252,6 +292,78 @@ public sealed class DoubleClickTests
                 Assert.Equal(earnedBefore + driver.Game.CurrencyHandler.TotalMoneyPerClick * 50, driver.Game.CurrencyHandler.Currency);
             });
     }
+
+    private static GameDriver AtTutorialPrompt(string words)
+    {
+        var driver = new Device().Play().Wait(2).FoundCompany();
+        return driver.FollowTutorial(until: () => driver.Sees("tutorial/prompt") && driver.Text("tutorial/words").StartsWith(words));
+    }
+
+    /// <summary>A run of quick clicks on the café, 0.15 s apart.</summary>
+    private static Func<GameDriver, GameDriver> TapsOnTheCafe(int count) => driver =>
+    {
+        driver.TapAt(GameDriver.WorldPoint);
+        for (var clicks = 2; clicks <= count; clicks++)
+            driver.Wait(0.15 - driver.FrameSeconds).TapAt(GameDriver.WorldPoint, clicks);
+        return driver;
+    };
+
+    /// <summary>Level 14 with enough for 15, 16 and 17, each of which draws a bonus that may be doubled.</summary>
+    private static GameDriver ThreeLevelsDue() =>
+        new Device(Saves.AfterTutorial().Reaching(15).Rated()
+            .With("SkelmarLevelCurrency", new LevelTable(Repository.Data.LevelUpgradeDatas).Threshold(17).ToString()))
+            .Play().WaitFor("levelUp/claim").Wait(0.5);
+
+    /// <summary>
+    /// An auto-clicker's two seconds at 125 clicks a second, begun on the claim of the first of three levels, from 2 ms to
+    /// 950 ms before a tick of the heartbeat, which opens the next level's panel: in the first frame after the claim, or
+    /// in a later one.
+    /// </summary>
+    private static Row RunOnAfterClaimWithLevelsDue()
+    {
+        double[] beforeTick = [0.002, 0.006, 0.01, 0.014, 0.03, 0.1, 0.4, 0.7, 0.95];
+        var claimed = new int[beforeTick.Length];
+        return new(
+            ThreeLevelsDue,
+            first =>
+            {
+                var driver = first;
+                for (var i = 0; i < beforeTick.Length; i++)
+                {
+                    driver = i == 0 ? first : ThreeLevelsDue();
+                    var ticked = false;
+                    driver.Game.CurrencyHandler.Level.Changed += () => ticked = true;
+                    driver.FrameSeconds = 0.002;
+                    driver.WaitUntil(() => ticked).Wait(1 - beforeTick[i]);
+                    driver.FrameSeconds = 0.008;
+                    var point = GameDriver.Middle(driver.Find("levelUp/claim"));
+                    for (var clicks = 1; clicks <= 250; clicks++)
+                        driver.TapAt(point, clicks);
+                    claimed[i] = driver.Stored.Ints["ThreeTabCustomizeAnimationNew"];
+                }
+                return driver;
+            },
+            driver =>
+            {
+                Assert.All(claimed, level => Assert.Equal(15, level));
+                Assert.True(driver.Sees("levelUp/claim"));
+            });
+    }
+
+    /// <summary>Products 1 to 3 at levels 3, 3 and 2: the purchase on the third opens three more rows.</summary>
+    private static Row SlipOnRow(bool toSurface) => new(
+        () => ShopTests.Open("products", Saves.AfterTutorial().WithProducts(3).WithBalance("1B")
+            .With(Repository.Data.GameTabDatas[2].GameSaveKeyName + "NewGameLevel", 2)),
+        ThenAt(
+            driver =>
+            {
+                var buy = driver.Find("row2/buy").StageBox;
+                var (onButton, onSurface) = (new SKPoint(buy.Left + 6, buy.MidY), new SKPoint(buy.Left - 22, buy.MidY));
+                Assert.Equal("surface", driver.Stage.NodeAt(onSurface)?.Name);
+                return toSurface ? (onButton, onSurface) : (onSurface, onButton);
+            },
+            apart: 0.12),
+        driver => Assert.Equal(("LV 4", true), (driver.Text("row2/level"), driver.Sees("row3/buy"))));
 
     private static SKPoint UpperPart(SKRect box) => new(box.MidX, box.Top + box.Height / 5);
 

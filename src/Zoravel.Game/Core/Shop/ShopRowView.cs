@@ -38,7 +38,7 @@ public sealed class ShopRowView : Node
             .Holding(level, StatBadge.CentredAt(level.Width - 4, -6));
         buyButton = new Button(null, ButtonStyle.Buy, buy) { Name = "buy", Width = 264, IsSilent = true };
 
-        Add(surface = new Pressable(buy) { Name = "surface", Bounces = false, IsSilent = true });
+        Add(surface = new Pressable(buy) { Name = "surface", Bounces = false, IsSilent = true, StandsFor = buyButton });
         Add(card = new ListRow(RowHeight)
         {
             tile.Holding(new Label(TextStyle.Tag.Left) { Name = "index", Text = $"#{index + 1}" }.At(4, -6, 90, 40)),

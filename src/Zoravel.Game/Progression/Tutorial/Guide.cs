@@ -32,9 +32,13 @@ internal sealed class Guide
     public bool CanClick { get; private set; }
 
     /// <param name="ended">Called when the overlay, an exercise or the clock ends the step.</param>
+    /// <remarks>
+    /// The overlay stays up from one step to the next, so that a quick click that passes one step may pass the next as well
+    /// where both take a tap anywhere: its continue area is still the control that the click's run began on.
+    /// </remarks>
     public void Show(TutorialStep step, Action ended)
     {
-        DisableAll();
+        Stop();
         next = ended;
         if (step.Delay == 0)
         {
@@ -47,9 +51,8 @@ internal sealed class Guide
 
     public void DisableAll()
     {
-        timing.Stop();
-        reminder.Stop();
-        (Current, CanClick, overlay.Visible) = (null, false, false);
+        Stop();
+        overlay.Visible = false;
     }
 
     /// <summary>Counts a tick or a tap, if it is what the step on screen asks for.</summary>
@@ -62,6 +65,13 @@ internal sealed class Guide
         reminder.After(IdleSeconds, () => overlay.IsDimmed = true);
         if (exerciseLeft == 0)
             next!();
+    }
+
+    private void Stop()
+    {
+        timing.Stop();
+        reminder.Stop();
+        (Current, CanClick) = (null, false);
     }
 
     private void Begin(TutorialStep step)

@@ -62,6 +62,9 @@ internal sealed class TutorialOverlay : Node
     {
         (step, target) = (shown, null);
         IsDimmed = step.Answer != Answer.Watch;
+
+        // Each step's words pop in anew, though the overlay may have stayed up since the last.
+        Bubble.Visible = false;
         Bubble.Show(step, gesture);
         hand.Holds = step.Answer == Answer.Hold;
 
