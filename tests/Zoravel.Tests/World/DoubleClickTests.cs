@@ -148,14 +148,7 @@ public sealed class DoubleClickTests
         // The panel is one view for every level, so its claim is the same control each time.
         ["a level-up's claim with two more levels due, then taps on the same spot"] = new(
             ThreeLevelsDue,
-            driver =>
-            {
-                var point = GameDriver.Middle(driver.Find("levelUp/claim"));
-                driver.TapAt(point);
-                for (var clicks = 2; clicks <= 11; clicks++)
-                    driver.Wait(0.15 - driver.FrameSeconds).TapAt(point, clicks);
-                return driver;
-            },
+            driver => QuickClicks(driver, GameDriver.Middle(driver.Find("levelUp/claim")), 1, 11),
             driver =>
             {
                 Assert.Equal(15, driver.Stored.Ints["ThreeTabCustomizeAnimationNew"]);
@@ -260,9 +253,7 @@ public sealed class DoubleClickTests
                 Assert.False(driver.Sees(button));
                 Assert.Null(driver.Stage.NodeAt(point));
                 earnedBefore = driver.Game.CurrencyHandler.Currency;
-                for (var clicks = 2; clicks <= 11; clicks++)
-                    driver.Wait(0.15 - driver.FrameSeconds).TapAt(point, clicks);
-                return driver;
+                return QuickClicks(driver, point, 2, 11);
             },
             driver => Assert.Equal(earnedBefore + driver.Game.CurrencyHandler.TotalMoneyPerClick * 10, driver.Game.CurrencyHandler.Currency));
     }
@@ -299,14 +290,15 @@ public sealed class DoubleClickTests
         return driver.FollowTutorial(until: () => driver.Sees("tutorial/prompt") && driver.Text("tutorial/words").StartsWith(words));
     }
 
-    /// <summary>A run of quick clicks on the café, 0.15 s apart.</summary>
-    private static Func<GameDriver, GameDriver> TapsOnTheCafe(int count) => driver =>
+    private static Func<GameDriver, GameDriver> TapsOnTheCafe(int count) => driver => QuickClicks(driver, GameDriver.WorldPoint, 1, count);
+
+    /// <summary>Clicks of one run, from its click number <paramref name="first"/> on, as a person makes them: 0.15 s apart.</summary>
+    private static GameDriver QuickClicks(GameDriver driver, SKPoint point, int first, int last)
     {
-        driver.TapAt(GameDriver.WorldPoint);
-        for (var clicks = 2; clicks <= count; clicks++)
-            driver.Wait(0.15 - driver.FrameSeconds).TapAt(GameDriver.WorldPoint, clicks);
+        for (var clicks = first; clicks <= last; clicks++)
+            driver.Wait(clicks == 1 ? 0 : 0.15 - driver.FrameSeconds).TapAt(point, clicks);
         return driver;
-    };
+    }
 
     /// <summary>Level 14 with enough for 15, 16 and 17, each of which draws a bonus that may be doubled.</summary>
     private static GameDriver ThreeLevelsDue() =>
